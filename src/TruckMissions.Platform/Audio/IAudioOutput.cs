@@ -1,0 +1,11 @@
+namespace TruckMissions.Platform.Audio;
+
+/// <summary>Where sound goes. The window's output plays through the sound card; a run without one stays silent.</summary>
+public interface IAudioOutput
+{
+    /// <summary>Brings what is heard in line with the sources, once per frame.</summary>
+    void Update(IReadOnlyList<AudioSource> sources, float masterVolume);
+
+    /// <summary>Silences everything, as the scene that owns the sources ends.</summary>
+    void StopAll();
+}

@@ -1,0 +1,8 @@
+namespace TruckMissions.Platform;
+
+public enum ContactKind
+{
+    TriggerEntered,
+    TriggerLeft,
+    Collision,
+}

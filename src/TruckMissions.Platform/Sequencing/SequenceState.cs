@@ -1,0 +1,9 @@
+namespace TruckMissions.Platform.Sequencing;
+
+public enum SequenceState
+{
+    Running,
+    Ended,
+    Stopped,
+    Faulted,
+}
