@@ -69,7 +69,7 @@ public sealed class ScenarioScript
         if (trimmed.Length == 0)
             return [];
         var space = trimmed.IndexOf(' ');
-        return space < 0 ? [trimmed] : [trimmed[..space], trimmed[(space + 1)..]];
+        return space < 0 ? [trimmed] : [trimmed[..space], trimmed[(space + 1)..].TrimStart()];
     }
 
     private static string StripComment(string line)

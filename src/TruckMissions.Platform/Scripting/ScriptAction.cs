@@ -7,5 +7,5 @@ namespace TruckMissions.Platform.Scripting;
 /// <param name="Line">Line number in the script, for messages.</param>
 public sealed record ScriptAction(double At, string Verb, IReadOnlyList<string> Arguments, int Line)
 {
-    public override string ToString() => $"{Verb} {string.Join(' ', Arguments)}";
+    public override string ToString() => Arguments.Count == 0 ? Verb : $"{Verb} {string.Join(' ', Arguments)}";
 }
