@@ -2,6 +2,7 @@ using TruckMissions.Platform;
 using TruckMissions.Platform.Diagnostics;
 using TruckMissions.Platform.Scripting;
 using TruckMissions.Platform.Services;
+using TruckMissions.Platform.Settings;
 
 namespace TruckMissions.Desktop;
 
@@ -12,14 +13,17 @@ namespace TruckMissions.Desktop;
 public sealed class GameSession : IDisposable
 {
     private readonly EventTrace? trace;
+    private readonly IDisposable exitFlush;
     private bool closed;
 
     public GameSession(RunOptions options, TextWriter? console)
     {
         Options = options;
-        Folder = options.SettingsDir ?? DefaultFolder();
+        Folder = options.SettingsDir ?? SettingsLocation.DefaultFolder();
         Log = new Log(Path.Combine(Folder, "truckmissions.log"), console);
-        Engine = new Engine(Log);
+        Settings = new SettingsStore(Folder, Log);
+        exitFlush = Settings.FlushOnProcessExit();
+        Engine = new Engine(Log, Settings);
         TruckMissionsGame.Register(Engine.Scenes);
         Engine.Ads.Enabled = !options.NoAds;
         if (options.Headless || options.MemoryMb is not null)
@@ -43,19 +47,13 @@ public sealed class GameSession : IDisposable
 
     public Log Log { get; }
 
+    public SettingsStore Settings { get; }
+
     public Engine Engine { get; }
 
     public ScenarioScript? Script { get; }
 
     public string StartScene { get; }
-
-    private static string DefaultFolder()
-    {
-        var config = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
-        if (string.IsNullOrEmpty(config))
-            config = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
-        return Path.Combine(config, "truckmissions");
-    }
 
     /// <summary>Starts the first scene and returns what runs the script each frame, if there is one.</summary>
     public Action? Start(IScriptedUi? ui)
@@ -74,6 +72,8 @@ public sealed class GameSession : IDisposable
         if (closed)
             return;
         closed = true;
+        exitFlush.Dispose();
+        Settings.Dispose();
         trace?.Dispose();
         Engine.Trace = null;
         Log.Dispose();
