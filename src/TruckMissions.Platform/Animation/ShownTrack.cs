@@ -1,0 +1,31 @@
+namespace TruckMissions.Platform.Animation;
+
+/// <summary>Shows and hides an object at set times; it holds each state until the next key.</summary>
+public sealed class ShownTrack : AnimationTrack
+{
+    private readonly (float Time, bool Shown)[] keys;
+
+    /// <param name="path">The object, by its path below the animated object.</param>
+    /// <param name="keys">Keys sorted by time.</param>
+    internal ShownTrack(string path, (float Time, bool Shown)[] keys)
+        : base(path) => this.keys = keys;
+
+    public IReadOnlyList<(float Time, bool Shown)> Keys => keys;
+
+    public override float EndTime => keys[^1].Time;
+
+    /// <summary>The state of the last key at or before the time; before the first key, that key's state.</summary>
+    public bool ShownAt(float time)
+    {
+        var shown = keys[0].Shown;
+        foreach (var key in keys)
+        {
+            if (key.Time > time)
+                break;
+            shown = key.Shown;
+        }
+        return shown;
+    }
+
+    internal override void Apply(SceneObject target, float time) => target.SetShown(ShownAt(time));
+}
