@@ -7,6 +7,8 @@ namespace TruckMissions.Platform.Animation;
 /// </summary>
 public sealed class AnimationClip
 {
+    private const double EndTolerance = 1e-6;
+
     private readonly AnimationTrack[] tracks;
 
     internal AnimationClip(string name, ClipWrap wrap, AnimationTrack[] tracks)
@@ -32,18 +34,18 @@ public sealed class AnimationClip
     public static ClipBuilder Build(string name, ClipWrap wrap = ClipWrap.Once) => new(name, wrap);
 
     /// <summary>The time in the clip, in seconds, after it has played for the given seconds.</summary>
-    public float TimeAt(double played) => (float)TimeWrap.Fold(
-        Wrap switch
-        {
-            ClipWrap.Loop => CurveWrap.Loop,
-            ClipWrap.PingPong => CurveWrap.PingPong,
-            _ => CurveWrap.Clamp,
-        },
-        played,
-        Length);
+    public float TimeAt(double played) => Wrap switch
+    {
+        ClipWrap.Loop => (float)TimeWrap.Fold(CurveWrap.Loop, played, Length),
+        ClipWrap.PingPong => (float)TimeWrap.Fold(CurveWrap.PingPong, played, Length),
+        _ => IsOverAt(played) ? Length : (float)Math.Max(played, 0),
+    };
 
-    /// <summary>Whether a clip played once has reached its end after the given seconds; a looping one never does.</summary>
-    public bool IsOverAt(double played) => Wrap == ClipWrap.Once && played >= Length;
+    /// <summary>
+    /// Whether a clip played once has reached its end after the given seconds; a looping one never
+    /// does. Frame times summed to the length count as reaching it, whatever the rounding.
+    /// </summary>
+    public bool IsOverAt(double played) => Wrap == ClipWrap.Once && played >= Length - EndTolerance;
 
     public override string ToString() => Name;
 }

@@ -1,6 +1,9 @@
 namespace TruckMissions.Platform.Animation;
 
-/// <summary>Shows and hides an object at set times; it holds each state until the next key.</summary>
+/// <summary>
+/// Shows and hides an object at set times; it holds each state until the next key, and leaves the
+/// object as it is before the first key.
+/// </summary>
 public sealed class ShownTrack : AnimationTrack
 {
     private readonly (float Time, bool Shown)[] keys;
@@ -14,10 +17,10 @@ public sealed class ShownTrack : AnimationTrack
 
     public override float EndTime => keys[^1].Time;
 
-    /// <summary>The state of the last key at or before the time; before the first key, that key's state.</summary>
-    public bool ShownAt(float time)
+    /// <summary>The state of the last key at or before the time in seconds; null before the first key.</summary>
+    public bool? ShownAt(float time)
     {
-        var shown = keys[0].Shown;
+        bool? shown = null;
         foreach (var key in keys)
         {
             if (key.Time > time)
@@ -27,5 +30,9 @@ public sealed class ShownTrack : AnimationTrack
         return shown;
     }
 
-    internal override void Apply(SceneObject target, float time) => target.SetShown(ShownAt(time));
+    internal override void Apply(SceneObject target, float time)
+    {
+        if (ShownAt(time) is { } shown)
+            target.SetShown(shown);
+    }
 }
