@@ -5,8 +5,11 @@ switch (args.FirstOrDefault())
     case "settings":
         SettingsReadBenchmark.Run();
         return 0;
+    case "frame":
+        SceneFrameBenchmark.Run();
+        return 0;
     default:
         Console.Error.WriteLine("usage: TruckMissions.Benchmarks <benchmark>");
-        Console.Error.WriteLine("benchmarks: settings");
+        Console.Error.WriteLine("benchmarks: settings, frame");
         return 2;
 }

@@ -7,12 +7,12 @@ internal sealed class Recorder(List<string> calls, string name) : Behaviour
 {
     public int Frames { get; private set; }
 
-    protected internal override void OnLoaded() => calls.Add($"{name}.loaded");
-    protected internal override void OnSceneStart() => calls.Add($"{name}.start");
-    protected internal override void OnShown() => calls.Add($"{name}.shown");
-    protected internal override void OnHidden() => calls.Add($"{name}.hidden");
+    protected override void OnLoaded() => calls.Add($"{name}.loaded");
+    protected override void OnSceneStart() => calls.Add($"{name}.start");
+    protected override void OnShown() => calls.Add($"{name}.shown");
+    protected override void OnHidden() => calls.Add($"{name}.hidden");
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (Frames++ == 0)
             calls.Add($"{name}.first-frame");
