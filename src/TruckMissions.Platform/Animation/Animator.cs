@@ -66,7 +66,7 @@ public sealed class Animator : Component
         scene.Engine.Trace?.Animator(scene, Object, on);
     }
 
-    protected internal override void OnShown()
+    protected override void OnShown()
     {
         if (waiting is { } clip)
         {
@@ -79,7 +79,7 @@ public sealed class Animator : Component
         }
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (PlayingClip is not { } clip || holding)
             return;

@@ -4,7 +4,8 @@ namespace TruckMissions.Platform.Animation;
 
 /// <summary>
 /// Moves its object from where it stands through a row of waypoints at a steady speed, turning it
-/// about the up axis to face where it is going, as people walk and cars drive in a cut-scene. It
+/// upright to face where it is going (its local +Z along the way, level), as people walk and cars
+/// drive in a cut-scene; climbing straight up or down leaves its rotation as it is. It
 /// moves with scaled game time while live; switched off or hidden it stops where it is, and it
 /// carries on from there when live again. Waypoints given as scene objects are followed where
 /// those objects are at the time.
@@ -50,7 +51,7 @@ public sealed class WaypointMover : Component
     /// <summary>The world position of a waypoint in metres.</summary>
     public Vector3 WaypointPosition(int index) => markers[index]?.Position ?? points[index];
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var delta = (float)Object.Scene!.Engine.Time.FrameDelta;
         if (IsFinished || delta <= 0 || Speed <= 0)
