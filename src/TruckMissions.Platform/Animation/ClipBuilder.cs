@@ -29,7 +29,10 @@ public sealed class ClipBuilder
     public ClipBuilder Move(string path, float t, Vector3 position, KeyShape shape = KeyShape.Smooth) =>
         Key(path, PoseProperty.Position, t, position, shape);
 
-    /// <summary>Local rotation in degrees at <paramref name="t"/> seconds, after <see cref="EulerAngles"/>.</summary>
+    /// <summary>
+    /// Local rotation in degrees at <paramref name="t"/> seconds, after <see cref="EulerAngles"/>.
+    /// Each angle moves as a plain number, so 350 to 10 turns the long way round; write -10 to 10.
+    /// </summary>
     public ClipBuilder Rotate(string path, float t, (float X, float Y, float Z) euler, KeyShape shape = KeyShape.Smooth) =>
         Key(path, PoseProperty.Rotation, t, new Vector3(euler.X, euler.Y, euler.Z), shape);
 
@@ -48,7 +51,7 @@ public sealed class ClipBuilder
     /// <summary>Shows the object from <paramref name="t"/> seconds on.</summary>
     public ClipBuilder Show(string path, float t) => Shown(path, t, true);
 
-    /// <summary>Hides the object from <paramref name="t"/> seconds on.</summary>
+    /// <summary>Hides the object from <paramref name="t"/> seconds on; hiding the animated object itself stops its controller with it.</summary>
     public ClipBuilder Hide(string path, float t) => Shown(path, t, false);
 
     public AnimationClip ToClip()

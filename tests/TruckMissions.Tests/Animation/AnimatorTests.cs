@@ -3,6 +3,7 @@ using System.Text.Json;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Animation;
 using TruckMissions.Platform.Diagnostics;
+using TruckMissions.Tests.Settings;
 using TruckMissions.Tests.Support;
 
 namespace TruckMissions.Tests.Animation;
@@ -185,5 +186,27 @@ public sealed class AnimatorTests
         crane.Animator.SwitchOn();
         crane.Test.Run(played);
         Assert.Equal(height, crane.HookHeight, 1e-4f);
+    }
+
+    [Fact]
+    public void A_track_naming_no_object_is_left_out_with_a_warning_and_the_rest_plays()
+    {
+        using var log = new CapturedLog();
+        var test = new TestEngine(log.Log);
+        var clip = AnimationClip.Build("wave")
+            .Rotate("Arm", 0, (0, 0, 0), KeyShape.Linear).Rotate("Arm", 1, (0, 0, 90), KeyShape.Linear)
+            .Move("Arm/Glove", 0, (0, 0, 0)).Move("Arm/Glove", 1, (0, 1, 0));
+        SceneObject arm = null!;
+        test.Load(s =>
+        {
+            var person = s.Add("Person");
+            arm = person.AddChild("Arm");
+            person.Add(new Animator()).Bind("wave", clip).SetFlag("wave", true);
+        });
+
+        test.Run(1);
+        Near.Equal(Vector3.UnitY, Vector3.Transform(Vector3.UnitX, arm.Rotation));
+        Assert.Equal(["clip wave on Person: no object Arm/Glove; its track is left out"], log.Lines("warning").Select(l => l[(l.IndexOf("warning: ", StringComparison.Ordinal) + 9)..]));
+        Assert.Throws<ArgumentOutOfRangeException>(() => AnimationClip.Build("late").Move("", -1, Vector3.Zero));
     }
 }
