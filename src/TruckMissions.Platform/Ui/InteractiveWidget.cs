@@ -56,7 +56,7 @@ public abstract class InteractiveWidget : Component
     /// <summary>Runs each action with the value through the scene's command call, so a faulty one ends alone.</summary>
     private protected void Notify<T>(List<Action<T>> actions, string what, T value)
     {
-        if (actions.Count == 0 || Object.Scene is not { IsRunning: true } scene)
+        if (actions.Count == 0 || !IsAttached || Object.Scene is not { IsRunning: true } scene)
             return;
         var description = $"{Object.Path} {what}";
         for (var i = 0; i < actions.Count; i++)

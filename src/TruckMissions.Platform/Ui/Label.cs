@@ -7,7 +7,6 @@ public sealed class Label : Component
 {
     private string text = "";
     private float fontSize = 24;
-    private bool wrap;
 
     public Label()
     {
@@ -28,7 +27,6 @@ public sealed class Label : Component
             if (string.Equals(text, value, StringComparison.Ordinal))
                 return;
             text = value;
-            Version++;
             if (IsAttached && Object.Scene is { IsRunning: true } scene)
                 scene.Engine.Trace?.Text(scene, Object, value);
         }
@@ -38,13 +36,7 @@ public sealed class Label : Component
     public float FontSize
     {
         get => fontSize;
-        set
-        {
-            if (fontSize == value)
-                return;
-            fontSize = Math.Max(1, value);
-            Version++;
-        }
+        set => fontSize = Math.Max(1, value);
     }
 
     public Colour Colour { get; set; } = Colour.White;
@@ -54,18 +46,5 @@ public sealed class Label : Component
     public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
 
     /// <summary>Breaks lines between words to fit the rectangle's width; otherwise lines may run past it.</summary>
-    public bool Wrap
-    {
-        get => wrap;
-        set
-        {
-            if (wrap == value)
-                return;
-            wrap = value;
-            Version++;
-        }
-    }
-
-    /// <summary>Changes whenever the text, font size or wrapping changes, so drawers can keep measured lines.</summary>
-    public int Version { get; private set; }
+    public bool Wrap { get; set; }
 }

@@ -8,8 +8,8 @@ namespace TruckMissions.Tests.Ui;
 /// <summary>
 /// A settings-like canvas at 1280x720 reference pixels with every kind of widget, for the input
 /// tests and the screenshot: a menu panel that blocks the pointer, with a Play button, a locked
-/// button, a volume slider and a name field; a fuel bar and a ring at 50% beside it; and a hidden
-/// modal dialog with an OK button.
+/// button, a volume slider and a name field; a fuel bar, a ring at 50% and a wrapped hint beside
+/// it; and a hidden modal dialog with an OK button.
 /// </summary>
 internal sealed class SampleCanvas
 {
@@ -66,6 +66,10 @@ internal sealed class SampleCanvas
         var percent = ring.AddChild("Percent");
         percent.Add(new UiRect());
         percent.Add(new Label(UiNumbers.Percent(Ring.FillAmount)) { FontSize = 36 });
+
+        var hint = Root.AddChild("Hint");
+        hint.Add(UiRect.At(new Vector2(1, 0.5f), new Vector2(-180, 160), new Vector2(260, 120), new Vector2(1, 0)));
+        hint.Add(new Label("Deliver the cargo before the gate closes at dusk.\nTolls: 1500") { FontSize = 22, Wrap = true, Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top });
 
         Dialog = Root.AddChild("Dialog");
         Dialog.Add(UiRect.At(new Vector2(0.5f), Vector2.Zero, new Vector2(420, 240)));
