@@ -1,7 +1,9 @@
 using System.Numerics;
 using Raylib_cs;
 using TruckMissions.Desktop.Ui;
+using TruckMissions.Platform;
 using TruckMissions.Platform.Diagnostics;
+using TruckMissions.Platform.Rendering;
 using TruckMissions.Platform.Ui;
 using TruckMissions.Tests.Support;
 using Xunit.Abstractions;
@@ -21,9 +23,14 @@ public sealed class CanvasDrawerScreenTests(ITestOutputHelper output)
     [DisplayFact]
     public void The_sample_canvas_draws_each_widget_where_it_is_laid_out_and_a_steady_frame_allocates_nothing()
     {
+        using var content = new TempFolder();
         var test = new TestEngine();
-        SampleCanvas ui = null!;
-        test.Load(s => ui = SampleCanvas.Build(s));
+        test.Load(s =>
+        {
+            var ui = SampleCanvas.Build(s);
+            AddPicture(ui.Root, "Checks", "ui/checks", -60, Colour.White);
+            AddPicture(ui.Root, "Missing", "ui/missing", -240, new Colour(0.8f, 0.1f, 0.1f));
+        });
         var input = new UiInput(test.Engine);
         var screen = new Vector2(Width, Height);
         input.Pointer(new Vector2(440, 526), true, screen);
@@ -39,7 +46,7 @@ public sealed class CanvasDrawerScreenTests(ITestOutputHelper output)
         {
             long allocated;
             Image shot;
-            using (var drawer = new CanvasDrawer(ContentFolder(), Log.None))
+            using (var drawer = new CanvasDrawer(ContentWithChecks(content), Log.None))
             {
                 for (var i = 0; i < 3; i++)
                     DrawFrame(drawer, test);
@@ -62,6 +69,9 @@ public sealed class CanvasDrawerScreenTests(ITestOutputHelper output)
             AssertColour(shot, 162, 102, "menu panel's rounded corner leaves the sky", c => c.Equals(Sky));
             AssertColour(shot, 200, 160, "menu panel", c => c.R < 50 && c.B < 70);
             AssertColour(shot, 440, 416, "slider handle at half", c => c.R > 240 && c.G > 240 && c.B > 240);
+            AssertColour(shot, 1070, 610, "picture, dark square", c => c.R < 40);
+            AssertColour(shot, 1090, 610, "picture, light square", c => c.R > 200);
+            AssertColour(shot, 900, 640, "missing picture draws its colour", c => c.R > 180 && c.G < 60);
             Raylib.UnloadImage(shot);
         }
         finally
@@ -84,7 +94,26 @@ public sealed class CanvasDrawerScreenTests(ITestOutputHelper output)
         Assert.True(expected(colour), $"{what} at ({x}, {y}) is {colour.R},{colour.G},{colour.B},{colour.A}");
     }
 
-    private static string ContentFolder()
+    private static void AddPicture(SceneObject parent, string name, string texture, float x, Colour colour)
+    {
+        var o = parent.AddChild(name);
+        o.Add(UiRect.At(Vector2.One, new Vector2(x, -40), new Vector2(160, 80)));
+        o.Add(new Panel { Texture = texture, Colour = colour, CornerRadius = 10 });
+    }
+
+    /// <summary>The game's font beside a generated picture of 8x4 squares, 20 pixels each at 160x80.</summary>
+    private static string ContentWithChecks(TempFolder folder)
+    {
+        Directory.CreateDirectory(folder.File("fonts"));
+        File.Copy(Path.Combine(RepositoryContent(), "fonts", "DejaVuSans.ttf"), folder.File("fonts/DejaVuSans.ttf"));
+        Directory.CreateDirectory(folder.File("ui"));
+        var checks = Raylib.GenImageChecked(160, 80, 20, 20, Color.Black, Color.White);
+        Raylib.ExportImage(checks, folder.File("ui/checks.png"));
+        Raylib.UnloadImage(checks);
+        return folder.Path;
+    }
+
+    private static string RepositoryContent()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
