@@ -23,7 +23,8 @@ internal sealed unsafe class UiFont : IDisposable
     {
         if (File.Exists(path))
         {
-            font = Raylib.LoadFontEx(path, RasterSize, Codepoints(), 0);
+            var codepoints = Codepoints();
+            font = Raylib.LoadFontEx(path, RasterSize, codepoints, codepoints.Length);
             owned = Raylib.IsFontValid(font);
         }
         if (!owned)

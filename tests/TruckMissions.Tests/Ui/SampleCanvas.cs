@@ -69,7 +69,7 @@ internal sealed class SampleCanvas
 
         var hint = Root.AddChild("Hint");
         hint.Add(UiRect.At(new Vector2(1, 0.5f), new Vector2(-180, 160), new Vector2(260, 120), new Vector2(1, 0)));
-        hint.Add(new Label("Deliver the cargo before the gate closes at dusk.\nTolls: 1500") { FontSize = 22, Wrap = true, Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top });
+        hint.Add(new Label("Deliver the cargo before the gate closes at dusk.\nNext: café – toll 1500 €") { FontSize = 22, Wrap = true, Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top });
 
         Dialog = Root.AddChild("Dialog");
         Dialog.Add(UiRect.At(new Vector2(0.5f), Vector2.Zero, new Vector2(420, 240)));
