@@ -1,4 +1,5 @@
 using TruckMissions.Platform.Diagnostics;
+using TruckMissions.Platform.Scripting;
 using TruckMissions.Platform.Ui;
 using TruckMissions.Tests.Support;
 
@@ -85,17 +86,25 @@ public sealed class UiScriptedInputTests
             ui.Name.Submitted.Add(t => heard.Add($"submitted {t}"));
         });
         var input = new UiInput(test.Engine);
-
+        var runner = new ScenarioRunner(test.Engine, ScenarioScript.Parse("""
+            0.1 slider Canvas/Menu/Volume 7
+            0.1 type Canvas/Menu/Name Grace Hopper-Lovelace
+            0.2 click Canvas/Menu/Toggle
+            0.2 click Canvas/Menu/Name
+            0.3 slider Canvas/Menu/Volume 0.25
+            0.3 type Canvas/Menu/Name ignored
+            """), input);
         Assert.False(toggle.Checkmark!.IsShown);
-        input.SetSlider(ui.Volume.Object, 7);
-        input.Type(ui.Name.Object, "Grace\tHopperLovelace");
-        input.Click(toggle.Object);
-        input.Click(ui.Name.Object);
-        ui.Menu.Hide();
-        input.SetSlider(ui.Volume.Object, 0.25f);
-        input.Type(ui.Name.Object, "ignored");
 
-        Assert.Equal(["volume 1", "name GraceHopperL", "submitted GraceHopperL", "toggle True"], heard);
+        while (!runner.IsFinished)
+        {
+            if (test.Engine.RunClock > 0.25)
+                ui.Menu.Hide();
+            runner.BeforeFrame();
+            test.Frames(1);
+        }
+
+        Assert.Equal(["volume 1", "name Grace Hopper", "submitted Grace Hopper", "toggle True"], heard);
         Assert.True(toggle.Checkmark.IsShown);
         Assert.Same(ui.Name, input.Focused);
     }
