@@ -1,5 +1,6 @@
 using TruckMissions.Platform.Diagnostics;
 using TruckMissions.Platform.Services;
+using TruckMissions.Platform.Ui;
 using TruckMissions.Support;
 using TruckMissions.Tests.Support;
 
@@ -33,5 +34,31 @@ public sealed class QualityTests
         test.Load(s => s.Add("quality").Add(new QuaityChange()));
 
         Assert.Equal(expected, test.Engine.System.QualityLevel);
+    }
+
+    [Theory]
+    [InlineData(8191, QualitySetting.NotEnoughMemory)]
+    [InlineData(8192, "ready")]
+    [InlineData(32768, "ready")]
+    public void The_memory_guard_refuses_below_8192_MB_whatever_the_scene_asked_for(int memoryMb, string shown)
+    {
+        var test = WithMemory(memoryMb);
+        QualitySetting guard = null!;
+        test.Load(s =>
+        {
+            var panel = s.Add("panel");
+            var label = panel.AddChild("message").Add(new Label("ready"));
+            guard = panel.Add(new QualitySetting { deviceMemNeeded = 1024, dummy = label });
+        });
+        Assert.Equal((8192, memoryMb), (guard.deviceMemNeeded, guard.deviceMem));
+
+        test.Scene.RunCommand("guard", guard.callMethod);
+        Assert.Equal(shown, guard.dummy!.Text);
+
+        // Both calls look at the machine anew; the figure taken at load stays as it was.
+        test.Engine.System = new HeadlessSystemServices(Log.None, () => { }, 4096);
+        Assert.Equal((4096, memoryMb), (guard.returnMem(), guard.deviceMem));
+        test.Scene.RunCommand("guard", guard.callMethod);
+        Assert.Equal(QualitySetting.NotEnoughMemory, guard.dummy.Text);
     }
 }
