@@ -19,6 +19,7 @@ public static class TruckMissionsGame
     {
         Content.SampleScene.Register(scenes);
         Content.Splash.SplashScene.Register(scenes);
+        Content.MainMenu.MainMenuScene.Register(scenes);
     }
 
     /// <summary>Selects a level (1 to 10) as the level list would, and names the scene that plays it.</summary>

@@ -12,8 +12,6 @@ public sealed class SplashTests
         var test = new TestEngine();
         test.Engine.System = new HeadlessSystemServices(Log.None, () => { }, memoryMb);
         TruckMissionsGame.Register(test.Engine.Scenes);
-        // Until the menu has content of its own, an empty scene stands in for it.
-        test.Engine.Scenes.Register(TruckMissionsGame.MenuScene, s => s.Add("menu"));
         var trace = new TraceRecording(test.Engine);
         test.Engine.LoadSceneNow(TruckMissionsGame.StartScene);
         return (test, trace);

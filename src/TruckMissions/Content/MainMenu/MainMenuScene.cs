@@ -1,0 +1,44 @@
+using TruckMissions.Frontend;
+using TruckMissions.Platform;
+using TruckMissions.Platform.Audio;
+using TruckMissions.Platform.Ui;
+
+namespace TruckMissions.Content.MainMenu;
+
+/// <summary>
+/// The menu scene: one canvas whose screens are drawn in the order they are built, so the loading
+/// screen lies over the level selection it opens from. The menu and profile behaviours sit on the
+/// canvas, which is always shown, so the player's name and card are kept up to date on every screen.
+/// </summary>
+public static class MainMenuScene
+{
+    public static void Register(SceneCatalog scenes) => scenes.Register(TruckMissionsGame.MenuScene, Build);
+
+    private static void Build(Scene scene)
+    {
+        var canvas = scene.Add("MenuCanvas");
+        canvas.Add(new Canvas());
+        var menu = new mainmenu { CANVAS = canvas };
+        var profile = new PlayerData();
+
+        MainPanel.Build(canvas, menu, profile);
+        ModeSelectionPanel.Build(canvas, menu);
+        LevelSelectionPanel.Build(canvas, menu);
+        SettingsPanel.Build(canvas, menu);
+        ExitPanel.Build(canvas, menu);
+        ProfilePanel.Build(canvas, menu, profile);
+        LoadingPanel.Build(canvas, menu);
+
+        var music = scene.Add("MenuMusic");
+        menu.MenuMusic = music.Add(new AudioSource
+        {
+            Clip = new AudioClip("menu music", 96),
+            Loop = true,
+            PlayWhenShown = true,
+            Volume = SettingsPanel.DefaultMusicVolume,
+        });
+
+        canvas.Add(menu);
+        canvas.Add(profile);
+    }
+}
