@@ -15,15 +15,15 @@ internal static class MainPanel
         menu.mainmenup = panel;
 
         Text(panel, "Title", Place(Top, 0, 70, 800, 90), "TRUCK MISSIONS", 64);
-        Button(panel, "PlayButton", Place(Centre, 0, -40, 360, 84), "PLAY", Accent, menu.Play);
-        Button(panel, "SettingsButton", Place(Centre, 0, 60, 360, 64), "Settings", Quiet, menu.Setting);
-        Button(panel, "ProfileButton", Place(Centre, 0, 140, 360, 64), "Profile", Quiet,
+        Button(panel, "PlayButton", Place(Centre, 0, -110, 360, 84), "PLAY", Accent, menu.Play);
+        Button(panel, "SettingsButton", Place(Centre, 0, -10, 360, 64), "Settings", Quiet, menu.Setting);
+        Button(panel, "ProfileButton", Place(Centre, 0, 70, 360, 64), "Profile", Quiet,
             panel.Hide, () => menu.PROFILEPANEL!.Show(), profile.edit);
-        Button(panel, "ExitButton", Place(Centre, 0, 220, 360, 64), "Quit", Quiet, menu.Exit);
+        Button(panel, "ExitButton", Place(Centre, 0, 150, 360, 64), "Quit", Quiet, menu.Exit);
 
-        Button(panel, "RateUsButton", Place(Bottom, -300, -60, 260, 56), "Rate us", Card, menu.RateUs);
-        Button(panel, "MoreGamesButton", Place(Bottom, 0, -60, 260, 56), "More games", Card, menu.MOreGame);
-        Button(panel, "PrivacyButton", Place(Bottom, 300, -60, 260, 56), "Privacy policy", Card, menu.privecey);
+        Button(panel, "RateUsButton", Place(Bottom, -300, -50, 260, 56), "Rate us", Card, menu.RateUs);
+        Button(panel, "MoreGamesButton", Place(Bottom, 0, -50, 260, 56), "More games", Card, menu.MOreGame);
+        Button(panel, "PrivacyButton", Place(Bottom, 300, -50, 260, 56), "Privacy policy", Card, menu.privecey);
 
         menu.TotalCoins = CoinCounter(panel);
         PlayerCard(panel, menu, profile);
