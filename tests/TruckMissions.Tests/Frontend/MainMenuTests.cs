@@ -177,4 +177,31 @@ public sealed class MainMenuTests
         Assert.Equal([("control", 1 - control), ("control", control)], writes);
         Assert.Equal(control, run.Settings.GetInt(SaveKeys.Control));
     }
+
+    [Fact]
+    public void Escape_goes_back_as_each_screens_back_button_does_and_does_nothing_while_loading()
+    {
+        using var run = new MenuRun();
+        void Escape()
+        {
+            run.Engine.Input.KeyDown("Escape");
+            run.Test.Frames(1);
+            run.Engine.Input.KeyUp("Escape");
+        }
+
+        run.Click("MainPanel/SettingsButton");
+        var mark = run.Trace.Mark();
+        Escape();
+        Assert.Equal(["mainmenup"], run.ShownPanels());
+        Assert.Equal(["hide-bottom-left-rectangle", "show-adaptive-top-banner", "hide-top-left-banner"], run.Trace.Ads(mark));
+
+        Escape();
+        Assert.Equal(["Exitp"], run.ShownPanels());
+        Escape();
+        Assert.Equal(["mainmenup"], run.ShownPanels());
+
+        run.Clicks("MainPanel/PlayButton", "ModeSelectionPanel/Modes/CareerButton", "LevelSelectionPanel/Level1");
+        Escape();
+        Assert.Equal(["LevelselectionP", "loadingP"], run.ShownPanels());
+    }
 }

@@ -40,5 +40,22 @@ public static class MainMenuScene
 
         canvas.Add(menu);
         canvas.Add(profile);
+        canvas.Add(BackKeys(menu));
+    }
+
+    private static BackKey BackKeys(mainmenu menu)
+    {
+        var keys = new BackKey();
+        keys.Screens.AddRange(
+        [
+            (menu.loadingP!, null),
+            (menu.Exitp!, menu.No),
+            (menu.SettingP!, menu.Save),
+            (menu.PROFILEPANEL!, menu.Savep),
+            (menu.LevelselectionP!, menu.BackLevel),
+            (menu.ModselectionP!, menu.Back),
+            (menu.mainmenup!, menu.Exit),
+        ]);
+        return keys;
     }
 }
