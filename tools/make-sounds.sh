@@ -15,6 +15,9 @@ trap 'rm -rf "$work"' EXIT
 music_rate=32000
 sfx_rate=22050
 
+# Fixed noise seeds and stream serial numbers: running the script again gives the same files.
+sox() { command sox -R "$@"; }
+
 # Frequency in Hz of a MIDI note number (60 is middle C).
 hz() { awk -v n="$1" 'BEGIN { printf "%.3f", 440 * 2 ^ ((n - 69) / 12) }'; }
 
@@ -98,7 +101,7 @@ fold_loop() {
 encode() {
     local wav=$1 ogg=$2 quality=$3
     sox "$wav" -b 16 "$work/encode.wav"
-    oggenc -Q -q "$quality" -o "$ogg" "$work/encode.wav"
+    oggenc -Q -s 1 -q "$quality" -o "$ogg" "$work/encode.wav"
 }
 
 # Lays sounds at their start times into one track: arguments are "start:file".
@@ -217,8 +220,196 @@ make_drive_music() {
     encode "$work/drive-final.wav" "$music/drive.ogg" 3
 }
 
+# A sound of the effects' rate from a synth line: make_sfx NAME LENGTH synth-and-effects...
+tone() {
+    local out=$1 channels=$2; shift 2
+    sox -r $sfx_rate -c "$channels" -n "$out" "$@"
+}
+
+finish_sfx() {
+    local wav=$1 name=$2 level=$3
+    sox "$wav" "$work/finished.wav" gain -n "$level"
+    encode "$work/finished.wav" "$sfx/$name.ogg" 4
+}
+
+make_engine_start() {
+    # The starter turns the engine over in pulses, the engine catches, revs once and settles.
+    tone "$work/crank.wav" 3 synth 1.0 sawtooth 170 sawtooth 85 brownnoise remix 1v0.3,2v0.4,3v0.5 \
+        tremolo 7 95 gain -4 lowpass 1400 fade q 0.03 1.0 0.15
+    tone "$work/catch-up.wav" 3 synth 0.45 sawtooth 28:58 sawtooth 56:116 brownnoise remix 1v0.5,2v0.3,3v0.5 \
+        gain -4 lowpass 420
+    tone "$work/catch-down.wav" 3 synth 1.0 sawtooth 58:36 sawtooth 116:72 brownnoise remix 1v0.5,2v0.3,3v0.5 \
+        gain -4 lowpass 420
+    # The rev's two sweeps meet in a short cross-fade, so the change of phase does not click.
+    sox "$work/catch-up.wav" "$work/catch-down.wav" "$work/catch-joined.wav" splice -q 0.45,0.03
+    sox "$work/catch-joined.wav" "$work/catch.wav" fade q 0.05 -0 0.35
+    layer "$work/start.wav" "0:$work/crank.wav" "0.85:$work/catch.wav"
+    finish_sfx "$work/start.wav" engine-start -1
+}
+
+make_engine_idle() {
+    # Every tone repeats a whole number of times in 2 s and the noise is cross-faded over the
+    # seam, so the game can loop it for as long as the engine runs.
+    local length=2 overlap=0.3
+    tone "$work/idle-tone.wav" 3 synth 4 sawtooth 36 sine 72 square 12 remix 1v0.5,2v0.3,3v0.15 \
+        tremolo 6 35 gain -4 lowpass 260 lowpass 520
+    sox "$work/idle-tone.wav" "$work/idle-tone-loop.wav" trim 1 $length
+    tone "$work/idle-noise.wav" 1 synth 2.3 brownnoise gain -4 lowpass 320 tremolo 36 60 \
+        fade q $overlap 2.3 $overlap
+    fold_loop "$work/idle-noise.wav" "$work/idle-noise-loop.wav" $length
+    sox -m -v 0.7 "$work/idle-tone-loop.wav" -v 0.5 "$work/idle-noise-loop.wav" "$work/idle.wav"
+    finish_sfx "$work/idle.wav" engine-idle -3
+}
+
+make_button_click() {
+    tone "$work/click-body.wav" 1 synth 0.04 square 1800 gain -6 lowpass 5000 fade q 0.001 0.04 0.035
+    tone "$work/click-tick.wav" 1 synth 0.006 whitenoise gain -6 highpass 2000
+    sox -m "$work/click-body.wav" "$work/click-tick.wav" "$work/click.wav"
+    finish_sfx "$work/click.wav" button-click -3
+}
+
+make_toll_beep() {
+    tone "$work/beep.wav" 2 synth 0.16 sine 1320 square 1320 remix 1v0.8,2v0.08 fade q 0.005 0.16 0.03
+    layer "$work/beeps.wav" "0:$work/beep.wav" "0.24:$work/beep.wav"
+    finish_sfx "$work/beeps.wav" toll-beep -3
+}
+
+make_air_brake() {
+    # A sharp release of air that tails off.
+    tone "$work/hiss.wav" 1 synth 1.4 whitenoise gain -6 highpass 1600 lowpass 9000 fade p 0.004 1.4 1.25
+    tone "$work/chuff.wav" 1 synth 0.12 pinknoise gain -6 bandpass 900 1.5 fade q 0.002 0.12 0.1
+    sox -m -v 0.8 "$work/hiss.wav" -v 0.6 "$work/chuff.wav" "$work/brake.wav"
+    finish_sfx "$work/brake.wav" air-brake -2
+}
+
+make_gate_motor() {
+    # An electric motor and its gears running for the gate's travel, with a clunk at each end.
+    tone "$work/motor.wav" 3 synth 3.2 sawtooth 100 square 50 sine 620 remix 1v0.4,2v0.3,3v0.15 \
+        tremolo 8 25 gain -4 lowpass 900 fade q 0.25 3.2 0.3
+    tone "$work/clunk.wav" 2 synth 0.18 sine 90:45 brownnoise remix 1v0.7,2v0.5 gain -3 lowpass 700 \
+        fade q 0.001 0.18 0.16
+    layer "$work/gate.wav" "0:$work/clunk.wav" "0.05:$work/motor.wav" "3.15:$work/clunk.wav"
+    finish_sfx "$work/gate.wav" gate-motor -2
+}
+
+make_coin_jingle() {
+    local notes=(1568 2093 2637) starts=(0 0.07 0.14) i parts=()
+    for i in 0 1 2; do
+        local f=${notes[i]}
+        tone "$work/coin-$i.wav" 2 synth 0.6 sine "$f" sine "$(awk -v f="$f" 'BEGIN { print f * 2.76 }')" \
+            remix 1v0.8,2v0.2 fade p 0.002 0.6 0.58
+        parts+=("${starts[i]}:$work/coin-$i.wav")
+    done
+    layer "$work/coin.wav" "${parts[@]}"
+    sox "$work/coin.wav" "$work/coin-room.wav" reverb 20 50 30
+    finish_sfx "$work/coin-room.wav" coin-jingle -2
+}
+
+make_ambient_birds() {
+    # A few birds answering each other: quick rising and falling whistles at scattered moments.
+    local chirps=("0.2:3200:4300" "0.38:3300:4400" "0.9:4200:3100" "1.6:2800:3900" "1.75:2900:4000"
+        "1.9:3000:4100" "3.1:4400:3400" "3.3:4300:3300" "4.4:3600:4800" "4.55:3700:4900" "5.4:4100:3000")
+    local parts=() i=0 chirp
+    for chirp in "${chirps[@]}"; do
+        IFS=: read -r start from to <<<"$chirp"
+        tone "$work/chirp-$i.wav" 1 synth 0.11 sine "$from:$to" gain -3 fade h 0.01 0.11 0.05 tremolo 40 30
+        parts+=("$start:$work/chirp-$i.wav")
+        i=$((i + 1))
+    done
+    layer "$work/birds.wav" "${parts[@]}"
+    sox "$work/birds.wav" "$work/birds-air.wav" highpass 1500 reverb 40 60 70 pad 0 0.3
+    finish_sfx "$work/birds-air.wav" ambient-birds -8
+}
+
+make_ambient_horn() {
+    # A truck's two-tone air horn far away: dull, soft and carried by the air.
+    tone "$work/horn.wav" 2 synth 1.3 sawtooth 277 sawtooth 349 remix 1v0.5,2v0.5 gain -4 lowpass 1100 \
+        fade q 0.08 1.3 0.25
+    sox "$work/horn.wav" "$work/horn-far.wav" pad 0 1.5 reverb 85 60 100 100 40 lowpass 1800
+    finish_sfx "$work/horn-far.wav" ambient-horn -10
+}
+
+make_ambient_wind() {
+    tone "$work/wind.wav" 1 synth 8 pinknoise gain -6 sinc 150-900 tremolo 0.25 70 tremolo 0.6 30 \
+        fade h 1.5 8 2
+    finish_sfx "$work/wind.wav" ambient-wind -9
+}
+
+make_ambient_passing_truck() {
+    # A truck going by on a road out of sight: it swells, its note falls as it passes, it fades.
+    tone "$work/passing.wav" 3 synth 7 sawtooth 48:36 sawtooth 96:72 brownnoise remix 1v0.4,2v0.2,3v0.6 \
+        gain -4 lowpass 500 fade q 3 7 3.5
+    sox "$work/passing.wav" "$work/passing-far.wav" reverb 50 70 80
+    finish_sfx "$work/passing-far.wav" ambient-passing-truck -9
+}
+
+# PascalCase of a file's stem: engine-idle becomes EngineIdle.
+property_name() { basename "$1" .ogg | awk -F- '{ for (i = 1; i <= NF; i++) printf "%s", toupper(substr($i, 1, 1)) substr($i, 2) }'; }
+
+describe() {
+    case "$1" in
+        menu) echo "Calm loop under the menus." ;;
+        drive) echo "Driving loop, played once the engine has started." ;;
+        engine-start) echo "The starter cranking until the engine catches." ;;
+        engine-idle) echo "Diesel rumble that loops without a seam while the engine runs." ;;
+        button-click) echo "A button of the on-screen controls or the menus." ;;
+        toll-beep) echo "The toll barrier taking its charge." ;;
+        air-brake) echo "The air brakes letting off pressure." ;;
+        gate-motor) echo "A gate's motor through its travel, clunking at both ends." ;;
+        coin-jingle) echo "Coins paid into the balance." ;;
+        ambient-birds) echo "Birds calling to each other." ;;
+        ambient-horn) echo "A truck's horn far away." ;;
+        ambient-wind) echo "A gust of wind rising and falling." ;;
+        ambient-passing-truck) echo "A truck passing on a road out of sight." ;;
+        *) echo "describe $1 in tools/make-sounds.sh" >&2; exit 1 ;;
+    esac
+}
+
+# One property per file in a folder; the ambient sounds also go into a list for random playback.
+write_class() {
+    local class=$1 folder=$2 summary=$3 file ambient=()
+    echo "/// <summary>$summary</summary>"
+    echo "public static class $class"
+    echo "{"
+    for file in "$folder"/*.ogg; do
+        local stem property
+        stem=$(basename "$file" .ogg)
+        property=$(property_name "$file")
+        printf '    /// <summary>%s</summary>\n' "$(describe "$stem")"
+        printf '    public static AudioClip %s { get; } = new("%s", %s, "%s");\n' \
+            "$property" "$stem" "$(soxi -D "$file" | awk '{ printf "%.6f", $1 }')" "${file#content/}"
+        [[ $stem == ambient-* ]] && ambient+=("$property")
+    done
+    if [[ ${#ambient[@]} -gt 0 ]]; then
+        echo
+        echo "    /// <summary>Sounds of the world around the road, for playing now and then at random.</summary>"
+        echo "    public static IReadOnlyList<AudioClip> Ambient { get; } = [$(IFS=,; echo "${ambient[*]}" | sed 's/,/, /g')];"
+    fi
+    echo
+    echo "    public static IReadOnlyList<AudioClip> All { get; } ="
+    echo "    ["
+    for file in "$folder"/*.ogg; do echo "        $(property_name "$file"),"; done
+    echo "    ];"
+    echo "}"
+}
+
+write_table() {
+    {
+        echo "// Generated by tools/make-sounds.sh from the files in content/audio; run the script, do not edit."
+        echo "using TruckMissions.Platform.Audio;"
+        echo
+        echo "namespace TruckMissions.Content.Audio;"
+        echo
+        write_class Music "$music" "The music loops: the menu's and the one played while driving."
+        echo
+        write_class Effects "$sfx" "The sound effects of the truck, the road and the menus."
+    } >"$table"
+}
+
 makers=("$@")
-[[ ${#makers[@]} -gt 0 ]] || makers=(menu_music)
+[[ ${#makers[@]} -gt 0 ]] || makers=(menu_music drive_music engine_start engine_idle button_click toll_beep
+    air_brake gate_motor coin_jingle ambient_birds ambient_horn ambient_wind ambient_passing_truck)
 for maker in "${makers[@]}"; do
     "make_$maker"
 done
+write_table

@@ -11,6 +11,9 @@ lines=content/audio/voice/lines.tsv
 out=content/audio/voice
 table=src/TruckMissions/Content/Audio/Voices.Table.cs
 rate=22050
+
+# Fixed noise seeds and stream serial numbers: running the script again gives the same files.
+sox() { command sox -R "$@"; }
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
@@ -56,7 +59,7 @@ while IFS=$'\t' read -r level index who lead budget text; do
         gain -4 $(colour "$space") \
         compand 0.01,0.2 6:-70,-70,-40,-24,-20,-12,0,-6 -2 -90 0.01 \
         gain -n -1.5 pad "$lead" 0.06
-    oggenc -Q -q 4 -o "$out/$name.ogg" "$work/voice.wav"
+    oggenc -Q -s 1 -q 4 -o "$out/$name.ogg" "$work/voice.wav"
     seconds=$(soxi -D "$out/$name.ogg")
     if awk -v s="$seconds" -v b="$budget" 'BEGIN { exit !(s > b) }'; then
         echo "$name runs $seconds s, longer than its $budget s: $text" >&2
@@ -81,7 +84,7 @@ done <"$lines"
         $1 != level { flush(); level = $1; open = 1; print "        [" }
         {
             text = $4; gsub(/\\/, "\\\\", text); gsub(/"/, "\\\"", text)
-            printf "            new(\"VoiceL%s[%s]\", %.3f, \"audio/voice/L%s_%s.ogg\") { Subtitle = \"%s\" },\n", $1, $2, $3, $1, $2, text
+            printf "            new(\"VoiceL%s[%s]\", %.6f, \"audio/voice/L%s_%s.ogg\") { Subtitle = \"%s\" },\n", $1, $2, $3, $1, $2, text
         }
         END { flush() }'
     echo "    ];"
