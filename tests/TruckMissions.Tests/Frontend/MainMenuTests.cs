@@ -116,6 +116,7 @@ public sealed class MainMenuTests
         Assert.All(opened.Take(2).Append(opened[3]), url => Assert.EndsWith("&hl=en&gl=US", url, StringComparison.Ordinal));
         Assert.Contains("?id=", opened[0], StringComparison.Ordinal);
         Assert.DoesNotContain("?", opened[2], StringComparison.Ordinal);
+        Assert.Equal(5, run.Trace.Of("audio").Count(e => e.GetProperty("object").GetString() == "ButtonSound"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using TruckMissions.Content.Audio;
 using TruckMissions.Frontend;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Audio;
@@ -32,11 +33,15 @@ public static class MainMenuScene
         var music = scene.Add("MenuMusic");
         menu.MenuMusic = music.Add(new AudioSource
         {
-            Clip = new AudioClip("menu music", 96),
+            Clip = Music.Menu,
             Loop = true,
             PlayWhenShown = true,
             Volume = SettingsPanel.DefaultMusicVolume,
         });
+
+        var click = scene.Add("ButtonSound").Add(new AudioSource { Clip = Effects.ButtonClick });
+        foreach (var button in scene.All<Button>())
+            button.Clicked.Insert(0, click.Play);
 
         canvas.Add(menu);
         canvas.Add(profile);
