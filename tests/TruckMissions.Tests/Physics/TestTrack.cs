@@ -1,10 +1,11 @@
 using System.Numerics;
 using TruckMissions.Platform;
+using TruckMissions.Platform.Traffic;
 using TruckMissions.Platform.Vehicles;
 
 namespace TruckMissions.Tests.Physics;
 
-/// <summary>Builds the pieces physics tests drive on: flat ground, walls and a six-wheeled truck.</summary>
+/// <summary>Builds the pieces physics tests drive on: flat ground, walls, a six-wheeled truck and traffic cars.</summary>
 internal static class TestTrack
 {
     public const float TruckMass = 10_000f;
@@ -53,4 +54,23 @@ internal static class TestTrack
         }
         return truck.Add(new VehicleController());
     }
+
+    /// <summary>Half a traffic car's length, in metres.</summary>
+    public const float CarHalfLength = 2.1f;
+
+    /// <summary>A 1.2-tonne car in a traffic group, facing +Z, driving round the given lane.</summary>
+    public static TrafficDriver Car(SceneObject group, string name, Vector3 position, float cruiseKmh, IEnumerable<Vector3> lane, string tag = "Car")
+    {
+        var car = group.AddChild(name, tag);
+        car.LocalPosition = position;
+        car.Add(new RigidBody { Mass = 1200f });
+        car.Add(new BoxCollider { Size = new Vector3(1.8f, 1.3f, 2f * CarHalfLength), Center = new Vector3(0f, 0.95f, 0f) });
+        car.Add(new CarMover());
+        var driver = car.Add(new TrafficDriver { CruiseSpeedKmh = cruiseKmh });
+        driver.Points.AddRange(lane);
+        return driver;
+    }
+
+    /// <summary>A long loop on the ground: up the Z axis to 250 m, across and back down.</summary>
+    public static Vector3[] Loop { get; } = [new(0f, 0f, 250f), new(40f, 0f, 250f), new(40f, 0f, -20f), new(0f, 0f, -20f)];
 }
