@@ -20,11 +20,11 @@ internal sealed class PhysicsTest : IDisposable
 
     public JitterPhysicsWorld World { get; } = new();
 
-    /// <summary>Trace lines so far whose event is the given one.</summary>
-    public IReadOnlyList<string> Traced(string kind) =>
+    /// <summary>Trace lines so far whose event is one of the given ones, in order.</summary>
+    public IReadOnlyList<string> Traced(params string[] kinds) =>
         Encoding.UTF8.GetString(traced.ToArray())
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Where(line => line.Contains($"\"event\":\"{kind}\"", StringComparison.Ordinal))
+            .Where(line => kinds.Any(kind => line.Contains($"\"event\":\"{kind}\"", StringComparison.Ordinal)))
             .ToList();
 
     public void Dispose() => Test.Engine.Trace?.Dispose();

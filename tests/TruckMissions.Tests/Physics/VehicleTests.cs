@@ -156,6 +156,40 @@ public sealed class VehicleTests
         Assert.Equal(truck.EngineSoundLevel * 0.6f, sound.Volume, 0.01f);
     }
 
+    [Fact]
+    public void Tuning_the_truck_and_its_camera_is_traced_once_the_scene_runs()
+    {
+        using var physics = new PhysicsTest();
+        ChaseCamera camera = null!;
+        var truck = OnGround(physics, Vector3.Zero, s =>
+            camera = s.Add("Camera").Add(new ChaseCamera { Target = s.Find("Truck"), Height = 3f }));
+        try
+        {
+            truck.MaxEngineTorque = 900f;
+            truck.TopSpeedKmh = 60f;
+            truck.MaxEngineSoundVolume = 0.5f;
+            VehicleController.SetSteeringMode(SteeringMode.TouchButtons, physics.Test.Engine);
+            truck.Object.Get<RigidBody>().Drag = 30f;
+            camera.Height = 2.6f;
+
+            const string at = "\"t\":0.000,\"u\":0.000,\"frame\":0,\"scene\":\"test\"";
+            Assert.Equal(
+                [
+                    $$"""{{{at}},"event":"vehicle","property":"torque","value":900}""",
+                    $$"""{{{at}},"event":"vehicle","property":"top-speed","value":60}""",
+                    $$"""{{{at}},"event":"vehicle","property":"engine-sound-volume","value":0.5}""",
+                    $$"""{{{at}},"event":"vehicle","property":"steering-mode","value":"touch-buttons"}""",
+                    $$"""{{{at}},"event":"drag","object":"Truck","fields":[],"value":30}""",
+                    $$"""{{{at}},"event":"camera-height","value":2.6}""",
+                ],
+                physics.Traced("vehicle", "drag", "camera-height"));
+        }
+        finally
+        {
+            VehicleController.SetSteeringMode(SteeringMode.SteeringWheel, physics.Test.Engine);
+        }
+    }
+
     private static VehicleController OnGround(PhysicsTest physics, Vector3 start, Action<Scene>? more = null)
     {
         VehicleController truck = null!;
