@@ -8,8 +8,11 @@ switch (args.FirstOrDefault())
     case "frame":
         SceneFrameBenchmark.Run();
         return 0;
+    case "physics":
+        PhysicsBenchmark.Run();
+        return 0;
     default:
         Console.Error.WriteLine("usage: TruckMissions.Benchmarks <benchmark>");
-        Console.Error.WriteLine("benchmarks: settings, frame");
+        Console.Error.WriteLine("benchmarks: settings, frame, physics");
         return 2;
 }

@@ -15,6 +15,14 @@ public sealed partial class VehicleController
     // hard cornering from levering a tall vehicle over.
     private const float TyreForceLift = 0.6f;
 
+    // Most a wheel carries, in multiples of its share of the vehicle's weight: driving up onto a
+    // car's roof would otherwise fling the truck into the air.
+    private const float MaxLoadShare = 4f;
+
+    // Most a wheel may accelerate a body it stands on, in metres per second squared, so a heavy
+    // vehicle rolling onto a light one does not drive it through the road.
+    private const float MaxGroundPush = 20f;
+
     private void MountWheels()
     {
         wheels.Clear();
@@ -83,7 +91,7 @@ public sealed partial class VehicleController
             // Past full compression the wheel is on its bump stop.
             if (hit.Distance < wheel.Radius)
                 load += 10f * rate * (wheel.Radius - hit.Distance);
-            wheel.Load = Math.Max(0f, load);
+            wheel.Load = Math.Clamp(load, 0f, MaxLoadShare * massShare * Gravity);
             wheel.IsGrounded = true;
             wheel.ContactPoint = hit.Point;
             wheel.ContactNormal = hit.Normal;
@@ -92,7 +100,7 @@ public sealed partial class VehicleController
             // pitched body along level ground.
             var hub = anchor + up * compression;
             rigidBody.AddForceAtPosition(hit.Normal * wheel.Load, hub);
-            wheel.Ground?.AddForceAtPosition(-hit.Normal * wheel.Load, hit.Point);
+            PushGround(wheel, -hit.Normal * wheel.Load);
         }
         for (var i = 0; i < wheels.Count; i++)
         {
@@ -149,8 +157,18 @@ public sealed partial class VehicleController
             var force = along * lengthways + side * sideways;
             var at = contact + normal * (Vector3.Dot(centre - contact, normal) * TyreForceLift);
             rigidBody.AddForceAtPosition(force, at);
-            wheel.Ground?.AddForceAtPosition(-force, contact);
+            PushGround(wheel, -force);
         }
+    }
+
+    /// <summary>Passes a wheel's push on to the body it stands on, within what that body can take.</summary>
+    private static void PushGround(VehicleWheel wheel, Vector3 force)
+    {
+        if (wheel.Ground is not { } ground)
+            return;
+        var most = ground.Mass * MaxGroundPush;
+        var size = force.Length();
+        ground.AddForceAtPosition(size > most ? force * (most / size) : force, wheel.ContactPoint);
     }
 
     /// <summary>Moves each wheel's object with its spring, spins it with the road and turns it with the steering.</summary>

@@ -17,8 +17,8 @@ internal static class TestTrack
     public static SceneObject Ground(Scene scene, float size = 600f)
     {
         var ground = scene.Add("Ground", "Ground");
-        ground.LocalPosition = new Vector3(0f, -0.5f, 0f);
-        ground.Add(new BoxCollider { Size = new Vector3(size, 1f, size) });
+        ground.LocalPosition = new Vector3(0f, -2f, 0f);
+        ground.Add(new BoxCollider { Size = new Vector3(size, 4f, size) });
         return ground;
     }
 
