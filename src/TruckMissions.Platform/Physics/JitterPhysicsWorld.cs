@@ -173,7 +173,7 @@ public sealed partial class JitterPhysicsWorld : IPhysicsWorld
         var frame = FrameOf(collider.Object);
         if (collider.IsTrigger)
         {
-            volumes.Add(new TriggerVolume(collider, nextOrder++) { Carrier = CarrierOf(frame) });
+            volumes.Add(new TriggerVolume(collider) { Carrier = CarrierOf(frame) });
             return;
         }
         var body = BodyOf(frame);

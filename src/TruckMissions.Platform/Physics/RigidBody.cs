@@ -95,6 +95,7 @@ public sealed class RigidBody : Component
         }
     }
 
+    /// <summary>Pulled down by the world's gravity; on by default.</summary>
     public bool UseGravity
     {
         get => useGravity;

@@ -4,11 +4,9 @@ using Jitter2.Collision.Shapes;
 namespace TruckMissions.Platform.Physics;
 
 /// <summary>A trigger collider and the bodies inside it after the last step.</summary>
-internal sealed class TriggerVolume(Collider collider, int order)
+internal sealed class TriggerVolume(Collider collider)
 {
     public Collider Collider { get; } = collider;
-
-    public int Order { get; } = order;
 
     /// <summary>The body the volume rides on, which it never reports entering itself; null when it rides on none.</summary>
     public SimulatedBody? Carrier { get; set; }

@@ -30,8 +30,10 @@ public sealed class CarMover : Component
     /// <summary>Metres per second squared at full handbrake.</summary>
     public float HandbrakeDeceleration { get; set; } = 5f;
 
+    /// <summary>Kilometres per hour the car goes at most forwards.</summary>
     public float TopSpeedKmh { get; set; } = 60f;
 
+    /// <summary>Kilometres per hour the car goes at most in reverse.</summary>
     public float ReverseTopSpeedKmh { get; set; } = 15f;
 
     /// <summary>Degrees the front wheels turn at full lock.</summary>

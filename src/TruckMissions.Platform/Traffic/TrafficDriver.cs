@@ -24,6 +24,7 @@ public sealed class TrafficDriver : Component
     /// <summary>The lane as world points, in driving order; used when there are no <see cref="Waypoints"/>.</summary>
     public List<Vector3> Points { get; } = [];
 
+    /// <summary>Kilometres per hour the driver keeps to on a clear road.</summary>
     public float CruiseSpeedKmh { get; set; } = 40f;
 
     /// <summary>Metres left to whatever is ahead once stopped behind it.</summary>

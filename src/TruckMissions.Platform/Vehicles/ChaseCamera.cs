@@ -15,6 +15,7 @@ public sealed class ChaseCamera : Component
     private float height = DefaultHeight;
     private bool placed;
 
+    /// <summary>The object followed, usually the truck; with none the camera stays where it is.</summary>
     public SceneObject? Target { get; set; }
 
     /// <summary>Metres above the target's origin the chase view sits; traced while the scene runs.</summary>

@@ -15,6 +15,9 @@ public sealed partial class VehicleController : Component
     private const float StandstillSpeed = 0.4f;
     private const float SteerSpeedFade = 25f;
 
+    // Metres per second squared the vehicle slows by when its top speed is lowered below its speed.
+    private const float OverspeedBraking = 6f;
+
     private readonly Drivetrain drivetrain = new();
     private readonly List<VehicleWheel> wheels = [];
     private RigidBody? body;
@@ -48,7 +51,10 @@ public sealed partial class VehicleController : Component
         }
     }
 
-    /// <summary>Kilometres per hour the vehicle never goes faster than; traced as "top-speed" while the scene runs.</summary>
+    /// <summary>
+    /// Kilometres per hour the vehicle never goes faster than; lowered below its speed, it slows the
+    /// vehicle down to it within a few seconds. Traced as "top-speed" while the scene runs.
+    /// </summary>
     public float TopSpeedKmh
     {
         get => topSpeedKmh;
@@ -105,6 +111,7 @@ public sealed partial class VehicleController : Component
     /// <summary>−1 (full left) to 1 (full right).</summary>
     public float Steering { get; set; }
 
+    /// <summary>Locks the wheels marked for it, which then slide.</summary>
     public bool Handbrake { get; set; }
 
     /// <summary>While off, the vehicle ignores its inputs and rolls as if nobody drove it.</summary>
@@ -130,6 +137,7 @@ public sealed partial class VehicleController : Component
     /// <summary>Loudness of the engine, 0 to 1, before <see cref="MaxEngineSoundVolume"/>.</summary>
     public float EngineSoundLevel { get; private set; }
 
+    /// <summary>The wheels found on the vehicle's children when the scene started.</summary>
     public IReadOnlyList<VehicleWheel> Wheels => wheels;
 
     private Engine Engine => Object.Scene?.Engine ?? throw new InvalidOperationException("VehicleController is not in a scene");
@@ -166,7 +174,9 @@ public sealed partial class VehicleController : Component
         var drive = drivetrain.Advance(gearSpeed, radius, pedal, maxEngineTorque, seconds);
         var limit = (reversing ? Math.Min(ReverseTopSpeedKmh, topSpeedKmh) : topSpeedKmh) / 3.6f;
         drive *= Math.Clamp((limit - gearSpeed) / (0.03f * limit + 0.3f), 0f, 1f);
-        rigidBody.MaxSpeed = topSpeedKmh / 3.6f;
+        var top = topSpeedKmh / 3.6f;
+        var now = rigidBody.Velocity.Length();
+        rigidBody.MaxSpeed = now > top ? Math.Max(top, now - OverspeedBraking * seconds) : top;
 
         Steer(steering, forwardSpeed, seconds);
         Spring(rigidBody, rotation, up, seconds);

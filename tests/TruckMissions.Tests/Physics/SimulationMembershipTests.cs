@@ -103,6 +103,24 @@ public sealed class SimulationMembershipTests
         Assert.Equal(["collision Ground"], log.Heard);
     }
 
+    [Fact]
+    public void Nothing_moves_while_game_time_stands_still()
+    {
+        using var physics = new PhysicsTest();
+        SceneObject crate = null!;
+        physics.Test.Load(s => crate = Crate(s, new Vector3(0f, 10f, 0f)));
+        physics.Test.Run(0.5);
+        var height = crate.Position.Y;
+
+        physics.Test.Engine.Time.Scale = 0f;
+        physics.Test.Run(1.0);
+        Assert.Equal(height, crate.Position.Y);
+
+        physics.Test.Engine.Time.Scale = 1f;
+        physics.Test.Run(0.1);
+        Assert.True(crate.Position.Y < height);
+    }
+
     private static SceneObject Crate(Scene scene, Vector3 position)
     {
         var crate = scene.Add("Crate", "Crate");

@@ -30,7 +30,7 @@ public sealed class VehicleTests
     }
 
     [Fact]
-    public void Full_throttle_reaches_but_never_passes_the_top_speed()
+    public void Full_throttle_reaches_but_never_passes_the_top_speed_and_a_lowered_one_slows_the_truck_down_to_it()
     {
         using var physics = new PhysicsTest();
         var truck = OnGround(physics, new Vector3(0f, 0f, -250f));
@@ -46,6 +46,12 @@ public sealed class VehicleTests
         }
 
         Assert.InRange(fastest, 38f, 40f);
+
+        truck.TopSpeedKmh = 20f;
+        physics.Test.Run(0.5);
+        Assert.InRange(truck.SpeedKmh, 22f, 35f);
+        physics.Test.Run(2.0);
+        Assert.InRange(truck.SpeedKmh, 18f, 20f);
     }
 
     [Fact]
