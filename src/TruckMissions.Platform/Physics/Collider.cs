@@ -8,7 +8,8 @@ namespace TruckMissions.Platform;
 /// The shape an object occupies in the physics world. A trigger collider is a volume that
 /// reports bodies entering and leaving it instead of stopping them. A collider belongs to the body
 /// of the nearest object, itself or a parent, that has a <see cref="RigidBody"/>; with none, it is
-/// static. It takes part in the simulation only while live.
+/// static. It takes part in the simulation only while live; its shape is read as it joins, so a
+/// change to its size or centre applies once it is switched off and on again.
 /// </summary>
 public abstract class Collider : Component
 {
