@@ -8,11 +8,17 @@ switch (args.FirstOrDefault())
     case "frame":
         SceneFrameBenchmark.Run();
         return 0;
+    case "animation":
+        AnimationBenchmark.Run();
+        return 0;
+    case "ui":
+        UiPointerBenchmark.Run();
+        return 0;
     case "physics":
         PhysicsBenchmark.Run();
         return 0;
     default:
         Console.Error.WriteLine("usage: TruckMissions.Benchmarks <benchmark>");
-        Console.Error.WriteLine("benchmarks: settings, frame, physics");
+        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics");
         return 2;
 }
