@@ -156,7 +156,7 @@ public sealed partial class JitterPhysicsWorld
             simulated.SetMassInertia(rigidBody.Mass);
         }
         simulated.Friction = rigidBody.Friction;
-        simulated.AffectedByGravity = rigidBody.UseGravity;
+        simulated.AffectedByGravity = rigidBody.AffectedByGravity;
         var allowed = rigidBody.KeepUpright ? MotionAxes.Linear | MotionAxes.AngularY : MotionAxes.All;
         if (simulated.AllowedMotion != allowed)
             simulated.AllowedMotion = allowed;

@@ -18,7 +18,7 @@ public sealed class RigidBody : Component
     private float angularDrag = 0.05f;
     private float friction = 0.5f;
     private bool kinematic;
-    private bool useGravity = true;
+    private bool affectedByGravity = true;
     private bool keepUpright;
     private Vector3 centerOfMass;
     private Vector3 velocity;
@@ -96,14 +96,14 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>Pulled down by the world's gravity; on by default.</summary>
-    public bool UseGravity
+    public bool AffectedByGravity
     {
-        get => useGravity;
+        get => affectedByGravity;
         set
         {
-            if (useGravity == value)
+            if (affectedByGravity == value)
                 return;
-            useGravity = value;
+            affectedByGravity = value;
             if (Body is { } body)
                 body.AffectedByGravity = value;
         }
@@ -165,21 +165,21 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>The centre of mass in world space.</summary>
-    public Vector3 WorldCenterOfMass =>
+    public Vector3 CenterOfMassInWorld =>
         Body is { } body ? body.Position : Object.Position + Vector3.Transform(centerOfMass, Object.Rotation);
 
     /// <summary>Velocity in metres per second of a world-space point carried by the body.</summary>
     public Vector3 PointVelocity(Vector3 point) =>
-        Velocity + Vector3.Cross(AngularVelocity, point - WorldCenterOfMass);
+        Velocity + Vector3.Cross(AngularVelocity, point - CenterOfMassInWorld);
 
     /// <summary>Pushes the body through its centre of mass with a force in newtons during the next step.</summary>
     public void AddForce(Vector3 newtons) => force += newtons;
 
     /// <summary>Pushes the body at a world-space point with a force in newtons during the next step.</summary>
-    public void AddForceAtPosition(Vector3 newtons, Vector3 point)
+    public void AddForceAt(Vector3 newtons, Vector3 point)
     {
         force += newtons;
-        torque += Vector3.Cross(point - WorldCenterOfMass, newtons);
+        torque += Vector3.Cross(point - CenterOfMassInWorld, newtons);
     }
 
     /// <summary>Turns the body with a torque in newton-metres about a world axis during the next step.</summary>

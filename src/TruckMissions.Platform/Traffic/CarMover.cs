@@ -104,7 +104,7 @@ public sealed class CarMover : Component
         IsGrounded = physics is not null && physics.RayCast(origin + Vector3.UnitY, -Vector3.UnitY, 2.5f + RideHeight, Object, out road);
         if (IsGrounded)
             climb = Math.Clamp((road.Point.Y + RideHeight - origin.Y) * SettleRate / seconds, -MaxClimb, MaxClimb);
-        rigidBody.UseGravity = !IsGrounded;
+        rigidBody.AffectedByGravity = !IsGrounded;
         rigidBody.Velocity = forward * speed + right * slide + Vector3.UnitY * climb;
 
         // A right turn is clockwise seen from above: negative about +Y.

@@ -99,7 +99,7 @@ public sealed partial class VehicleController
             // The road pushes back along its normal: pushing along the body's own up would drive a
             // pitched body along level ground.
             var hub = anchor + up * compression;
-            rigidBody.AddForceAtPosition(hit.Normal * wheel.Load, hub);
+            rigidBody.AddForceAt(hit.Normal * wheel.Load, hub);
             PushGround(wheel, -hit.Normal * wheel.Load);
         }
         for (var i = 0; i < wheels.Count; i++)
@@ -108,8 +108,8 @@ public sealed partial class VehicleController
             if (wheel.Partner is not { } partner || wheels.IndexOf(partner) < i)
                 continue;
             var push = (wheel.Compression - partner.Compression) * AntiRoll * SpringRate(wheel, massShare);
-            rigidBody.AddForceAtPosition(up * push, origin + Vector3.Transform(wheel.Anchor, rotation));
-            rigidBody.AddForceAtPosition(-up * push, origin + Vector3.Transform(partner.Anchor, rotation));
+            rigidBody.AddForceAt(up * push, origin + Vector3.Transform(wheel.Anchor, rotation));
+            rigidBody.AddForceAt(-up * push, origin + Vector3.Transform(partner.Anchor, rotation));
         }
     }
 
@@ -124,7 +124,7 @@ public sealed partial class VehicleController
             if (wheel.IsGrounded && wheel.Driven && !(handbrake && wheel.Handbraked))
                 driven++;
         }
-        var centre = rigidBody.WorldCenterOfMass;
+        var centre = rigidBody.CenterOfMassInWorld;
         foreach (var wheel in wheels)
         {
             if (!wheel.IsGrounded)
@@ -156,7 +156,7 @@ public sealed partial class VehicleController
             }
             var force = along * lengthways + side * sideways;
             var at = contact + normal * (Vector3.Dot(centre - contact, normal) * TyreForceLift);
-            rigidBody.AddForceAtPosition(force, at);
+            rigidBody.AddForceAt(force, at);
             PushGround(wheel, -force);
         }
     }
@@ -168,7 +168,7 @@ public sealed partial class VehicleController
             return;
         var most = ground.Mass * MaxGroundPush;
         var size = force.Length();
-        ground.AddForceAtPosition(size > most ? force * (most / size) : force, wheel.ContactPoint);
+        ground.AddForceAt(size > most ? force * (most / size) : force, wheel.ContactPoint);
     }
 
     /// <summary>Moves each wheel's object with its spring, spins it with the road and turns it with the steering.</summary>

@@ -55,7 +55,7 @@ public sealed class TriggerVolumeTests
                 truck.Add(new SlideEachStep { Velocity = new Vector3(5f, 0f, 0f) });
                 return;
             }
-            truck.Add(new RigidBody { Mass = 1000f, UseGravity = false, Velocity = new Vector3(5f, 0f, 0f) });
+            truck.Add(new RigidBody { Mass = 1000f, AffectedByGravity = false, Velocity = new Vector3(5f, 0f, 0f) });
             if (setup == Case.BodyOfTwoColliders)
             {
                 truck.AddChild("Cab", "Player").Add(new BoxCollider { Center = new Vector3(0f, 0f, 0.3f) });
@@ -104,7 +104,7 @@ public sealed class TriggerVolumeTests
             volume.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(10f) });
             volumeLog = volume.Add(new ContactLog());
             var crate = s.Add("Crate", "Crate");
-            crate.Add(new RigidBody { UseGravity = false });
+            crate.Add(new RigidBody { AffectedByGravity = false });
             crate.Add(new BoxCollider());
         });
         physics.Test.Run(0.5);
