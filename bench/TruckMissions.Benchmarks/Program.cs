@@ -14,11 +14,14 @@ switch (args.FirstOrDefault())
     case "ui":
         UiPointerBenchmark.Run();
         return 0;
+    case "physics":
+        PhysicsBenchmark.Run();
+        return 0;
     case "menu":
         MenuFrameBenchmark.Run();
         return 0;
     default:
         Console.Error.WriteLine("usage: TruckMissions.Benchmarks <benchmark>");
-        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, menu");
+        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics, menu");
         return 2;
 }
