@@ -1,4 +1,5 @@
 using TruckMissions.Platform.Ui;
+using TruckMissions.Platform.Vehicles;
 using TruckMissions.State;
 using UiButton = TruckMissions.Platform.Ui.Button;
 
@@ -19,6 +20,7 @@ public sealed partial class mainmenu
         Engine.Ads.ShowAdaptiveTopBanner();
         UnlockCompletedLevels();
         RestoreMusicVolume();
+        RestoreSteeringMode();
     }
 
     private string Balance() => UiNumbers.Integer(Engine.Settings.GetInt(SaveKeys.TotalCash));
@@ -35,11 +37,25 @@ public sealed partial class mainmenu
         }
     }
 
-    // The volume the player chose is kept across launches; before any choice the scene's own stands.
+    // The player's settings are kept across launches: before any choice the scene's volume and the
+    // vehicles' own steering mode stand.
     private void RestoreMusicVolume()
     {
         var volume = Engine.Settings.GetFloat(SaveKeys.MenuMusic, Musicslider!.Value);
         Musicslider.SetValueQuietly(volume);
         MenuMusic!.Volume = volume;
+    }
+
+    private void RestoreSteeringMode()
+    {
+        switch (Engine.Settings.GetInt(SaveKeys.Control, -1))
+        {
+            case 0:
+                VehicleController.SetSteeringMode(SteeringMode.SteeringWheel, Engine);
+                break;
+            case 1:
+                VehicleController.SetSteeringMode(SteeringMode.TouchButtons, Engine);
+                break;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using TruckMissions.Platform.Vehicles;
 using TruckMissions.State;
 
 namespace TruckMissions.Frontend;
@@ -12,7 +13,17 @@ public sealed partial class mainmenu
         MenuMusic!.Volume = Engine.Settings.GetFloat(SaveKeys.MenuMusic);
     }
 
-    public void Steering() => Engine.Settings.SetInt(SaveKeys.Control, 0);
+    /// <summary>Steering by the on-screen wheel, for every truck from now on.</summary>
+    public void Steering()
+    {
+        Engine.Settings.SetInt(SaveKeys.Control, 0);
+        VehicleController.SetSteeringMode(SteeringMode.SteeringWheel, Engine);
+    }
 
-    public void Button() => Engine.Settings.SetInt(SaveKeys.Control, 1);
+    /// <summary>Steering by the left and right buttons, for every truck from now on.</summary>
+    public void Button()
+    {
+        Engine.Settings.SetInt(SaveKeys.Control, 1);
+        VehicleController.SetSteeringMode(SteeringMode.TouchButtons, Engine);
+    }
 }

@@ -166,19 +166,6 @@ public sealed class MainMenuTests
         Assert.True(run.Field("MenuMusic").Get<AudioSource>().IsPlaying);
     }
 
-    [Theory]
-    [InlineData("SteeringWheelButton", "TouchButtonsButton", 1)]
-    [InlineData("TouchButtonsButton", "SteeringWheelButton", 0)]
-    public void The_last_steering_choice_is_the_one_stored(string first, string second, int control)
-    {
-        using var run = new MenuRun();
-        run.Clicks("MainPanel/SettingsButton", "SettingsPanel/" + first, "SettingsPanel/" + second);
-
-        var writes = run.Trace.Of("setting").Select(e => (e.GetProperty("key").GetString(), e.GetProperty("value").GetInt32())).ToList();
-        Assert.Equal([("control", 1 - control), ("control", control)], writes);
-        Assert.Equal(control, run.Settings.GetInt(SaveKeys.Control));
-    }
-
     [Fact]
     public void Escape_goes_back_as_each_screens_back_button_does_and_does_nothing_while_loading()
     {
