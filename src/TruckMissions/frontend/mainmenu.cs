@@ -31,7 +31,7 @@ public sealed partial class mainmenu : Behaviour
     public List<SceneObject> Flag = [];
 
     /// <summary>
-    /// Level buttons, each with a <see cref="Button"/>; entry i is unlocked once the level with index
+    /// Level buttons, each with a <see cref="Platform.Ui.Button"/>; entry i is unlocked once the level with index
     /// i is completed, so it holds the button of the level after it. Its first child is its lock.
     /// </summary>
     public List<SceneObject> levelbatton = [];
