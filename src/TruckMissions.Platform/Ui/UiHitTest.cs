@@ -33,6 +33,55 @@ public static class UiHitTest
         return found;
     }
 
+    /// <summary>
+    /// Whether a shown modal panel lies over the object in the drawing order, so that a player could
+    /// not reach it: the modal's own widgets stay reachable, everything drawn before it does not.
+    /// </summary>
+    public static bool IsUnderModal(Scene scene, SceneObject target)
+    {
+        var list = canvases ??= [];
+        UiLayout.CollectCanvases(scene, list);
+        var passed = false;
+        var blocked = false;
+        foreach (var canvas in list)
+        {
+            if (ModalAfter(canvas.Object, target, ref passed))
+            {
+                blocked = true;
+                break;
+            }
+        }
+        list.Clear();
+        return blocked;
+    }
+
+    private static bool ModalAfter(SceneObject current, SceneObject target, ref bool passed)
+    {
+        if (!current.IsShownInHierarchy)
+            return false;
+        if (current == target)
+        {
+            // The target's own children are drawn over it but belong to it.
+            passed = true;
+            return false;
+        }
+        if (passed)
+        {
+            var components = current.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Panel { IsSwitchedOn: true, Modal: true })
+                    return true;
+            }
+        }
+        for (var i = 0; i < current.ChildCount; i++)
+        {
+            if (ModalAfter(current.Child(i), target, ref passed))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether the object or anything over it takes the point; <paramref name="found"/> is the widget that took it, if usable.</summary>
     private static bool Takes(SceneObject target, in UiBox box, Vector2 point, ref InteractiveWidget? found)
     {

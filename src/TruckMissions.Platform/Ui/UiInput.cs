@@ -88,6 +88,7 @@ public sealed class UiInput(Engine engine) : IScriptedUi
             : !widget.IsShownInHierarchy ? "hidden"
             : !target.IsSwitchedOn ? "switched off"
             : !target.Interactable ? "not interactable"
+            : UiHitTest.IsUnderModal(owner, widget) ? "under a modal panel"
             : null;
         owner.Engine.Trace?.Click(owner, widget, reason is null, reason);
         if (reason is null)

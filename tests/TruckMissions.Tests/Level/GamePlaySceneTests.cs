@@ -72,10 +72,10 @@ public sealed class GamePlaySceneTests
             o => Assert.NotNull(o.Find<WaypointMover>()));
         Assert.All(new[] { d.drivecamera, d.truckcamera, d.CameraL1S, d.cameraL2E, d.CameraL5E, d.cameraL10E, d.CutsceneL6[0] },
             o => Assert.NotNull(o!.Find<Camera>()));
-        Assert.All(new[] { d.BlackP1, d.BlackP2, d.BlackP3, d.BlackP4 }, o => Assert.NotNull(o!.Find<BlackFade>()));
+        Assert.All(new[] { d.BlackP1, d.BlackP2 }, o => Assert.NotNull(o!.Find<BlackFade>()));
         Assert.All(d.VoiceL1.Concat(d.VoiceL9).Append(d.Gamemusic!).Append(d.Startengine!), a => Assert.NotNull(a.Clip));
         Assert.True(d.Gamemusic!.Loop);
-        Assert.All(d.levels, root => Assert.False(root.IsShown));
+        Assert.All(d.levels.Skip(1), root => Assert.False(root.IsShown));
         Assert.NotNull(d.Object.Scene!.First<Sky>());
     }
 

@@ -9,14 +9,15 @@ public sealed class UiScriptedInputTests
 {
     [Theory]
     [InlineData("", "Canvas/Menu/Play", "handled=true", "Play")]
-    [InlineData("dialog shown", "Canvas/Menu/Play", "handled=true", "Play")]
+    [InlineData("dialog shown", "Canvas/Menu/Play", "handled=false reason=under a modal panel", "")]
+    [InlineData("dialog shown", "Canvas/Dialog/OK", "handled=true", "OK")]
     [InlineData("", "Canvas/Menu/Locked", "handled=false reason=not interactable", "")]
     [InlineData("", "Canvas/Dialog/OK", "handled=false reason=hidden", "")]
     [InlineData("play switched off", "Canvas/Menu/Play", "handled=false reason=switched off", "")]
     [InlineData("play destroyed", "Canvas/Menu/Play", "handled=false reason=destroyed", "")]
     [InlineData("", "Canvas/Menu/Volume", "handled=false reason=not clickable", "")]
     [InlineData("", "Canvas/Menu", "handled=false reason=not clickable", "")]
-    public void A_scripted_click_reaches_only_a_shown_interactable_clickable_widget_and_is_traced_either_way(
+    public void A_scripted_click_reaches_only_what_a_player_could_click_and_is_traced_either_way(
         string state, string path, string traced, string expectedClicks)
     {
         var test = new TestEngine();

@@ -18,7 +18,7 @@ internal static class LevelRootBuilder
             root.LocalPosition = WorldLayout.LevelOrigin(i);
             root.Hide();
             d.levels.Add(root);
-            d.levelposition.Add(Mark(root, "Start", new Vector3(0, 0, -60), headingDegrees: 0));
+            d.levelposition.Add(Mark(root, "Start", new Vector3(0, 0, -60), headingDegrees: 30 * i));
         }
 
         var spare = c.World.AddChild("Spare marks");

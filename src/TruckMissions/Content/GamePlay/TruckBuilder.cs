@@ -19,11 +19,12 @@ internal static class TruckBuilder
         d.truckplyear = truck;
         d.truckmatrial.AddRange(p.TruckPaints);
 
-        // The repaintable parts, in the order the levels' paint rows name them.
-        d.truckmesh.Add(Part(truck, "Cab", new Vector3(0, 2.2f, 3), new Vector3(2.5f, 2.4f, 2.2f), p.TruckPaints[4]));
-        d.truckmesh.Add(Part(truck, "Cab trim", new Vector3(0, 1.0f, 3), new Vector3(2.6f, 0.4f, 2.3f), p.TruckPaints[5]));
+        // The repaintable parts, in the order the levels' paint rows name them. They start in a paint
+        // no level chooses, the one levels 9 and 10 keep.
+        d.truckmesh.Add(Part(truck, "Cab", new Vector3(0, 2.2f, 3), new Vector3(2.5f, 2.4f, 2.2f), p.TruckPaints[6]));
+        d.truckmesh.Add(Part(truck, "Cab trim", new Vector3(0, 1.0f, 3), new Vector3(2.6f, 0.4f, 2.3f), p.TruckPaints[7]));
         d.truckmesh.Add(Part(truck, "Chassis", new Vector3(0, 0.8f, 0), new Vector3(2.2f, 0.4f, 8.5f), p.Steel));
-        d.truckmesh.Add(Part(truck, "Body", new Vector3(0, 2.0f, -1.4f), new Vector3(2.5f, 2.2f, 5.4f), p.TruckPaints[11]));
+        d.truckmesh.Add(Part(truck, "Body", new Vector3(0, 2.0f, -1.4f), new Vector3(2.5f, 2.2f, 5.4f), p.TruckPaints[10]));
 
         var wheels = truck.AddChild("Wheels");
         foreach (var (x, z) in new[] { (-1.2f, 3f), (1.2f, 3f), (-1.2f, -2.5f), (1.2f, -2.5f) })
