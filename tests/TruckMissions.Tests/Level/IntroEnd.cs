@@ -4,7 +4,7 @@ namespace TruckMissions.Tests.Level;
 /// What an intro leaves when it has run to its end, by the director's field names: objects shown
 /// and hidden, voices whose last action was a pause or a play, controllers switched on or off.
 /// </summary>
-internal sealed record IntroEnd(string[] Shown, string[] Hidden, string[] Paused)
+public sealed record IntroEnd(string[] Shown, string[] Hidden, string[] Paused)
 {
     public string[] Playing { get; init; } = [];
 
@@ -64,7 +64,7 @@ internal sealed record IntroEnd(string[] Shown, string[] Hidden, string[] Paused
     }
 
     /// <summary>Names of every way the run differs from this end state; empty when it matches.</summary>
-    public List<string> Differences(Support.GamePlayRun run)
+    internal List<string> Differences(Support.GamePlayRun run)
     {
         var wrong = new List<string>();
         wrong.AddRange(Shown.Where(n => !run.Wired(n).IsShown).Select(n => n + " not shown"));
