@@ -63,6 +63,8 @@ public sealed record IntroEnd(string[] Shown, string[] Hidden, string[] Paused)
         };
     }
 
+    public override string ToString() => $"{Shown.Length} shown, {Hidden.Length} hidden, {Paused.Length} paused";
+
     /// <summary>Names of every way the run differs from this end state; empty when it matches.</summary>
     internal List<string> Differences(Support.GamePlayRun run)
     {

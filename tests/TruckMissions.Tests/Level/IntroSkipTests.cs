@@ -44,9 +44,12 @@ public sealed class IntroSkipTests
 
         run.ClickWired(skip);
         Assert.Empty(expected.Differences(run));
+        var afterSkip = run.Trace.Events.Count;
 
         run.RunUntil(at + 60);
         Assert.Empty(expected.Differences(run));
+        Assert.DoesNotContain(run.Trace.Events.Skip(afterSkip), e => e.GetProperty("event").GetString() is "shown" or "hidden" or "audio" or "flag" or "animator");
+        Assert.Contains(run.Trace.OfKind("sequence"), e => e.GetProperty("name").GetString() == $"level{level + 1}" && e.GetProperty("action").GetString() == "stopped");
         Assert.False(run.Director.controol!.IsShown);
     }
 
