@@ -1,6 +1,7 @@
 using TruckMissions.Frontend;
 using TruckMissions.Level;
 using TruckMissions.Platform;
+using TruckMissions.Platform.Ui;
 
 namespace TruckMissions.Tests.Support;
 
@@ -40,6 +41,23 @@ internal sealed class GamePlayRun
         while (Engine.CurrentScene == scene && scene.Time + 1e-9 < sceneTime)
             Engine.Frame(TestEngine.Step);
     }
+
+    /// <summary>The object wired to a field of the director, such as "Skip[0]" or "chain".</summary>
+    public SceneObject Wired(string field) =>
+        Scene.Wiring.ObjectNamed("Gameplay." + field) ?? throw new InvalidOperationException("nothing wired to " + field);
+
+    /// <summary>Clicks a button of the overlay as the player would, by its path below the canvas.</summary>
+    public void Click(string path) =>
+        new UiInput(Engine).Click(Scene.Find("Canvas/" + path) ?? throw new InvalidOperationException("no widget " + path));
+
+    /// <summary>Clicks the button wired to a field of the director, such as "Skip[0]".</summary>
+    public void ClickWired(string field) => new UiInput(Engine).Click(Wired(field));
+
+    /// <summary>The last thing done to the audio source wired to the field: "play", "pause" or "stop"; null if nothing.</summary>
+    public string? LastAudioAction(string field) =>
+        Trace.OfKind("audio").LastOrDefault(e => TraceLog.Names(e).Contains(field)) is { ValueKind: System.Text.Json.JsonValueKind.Object } e
+            ? e.GetProperty("action").GetString()
+            : null;
 
     /// <summary>Runs a command as a button press would.</summary>
     public void Press(Action<Gameplay> command)
