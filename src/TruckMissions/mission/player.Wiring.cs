@@ -30,10 +30,11 @@ public sealed partial class player
     private static void Pause(AudioSource? source, [CallerArgumentExpression(nameof(source))] string field = "") =>
         Wired(source, field).Pause();
 
-    /// <summary>Lets the animation controller run, whether it is wired itself or sits on a wired object.</summary>
+    /// <summary>Lets a wired animation controller run.</summary>
     private static void SwitchOnAnimator(Animator? controller, [CallerArgumentExpression(nameof(controller))] string field = "") =>
         Wired(controller, field).SwitchOn();
 
+    /// <summary>Lets the animation controller on a wired object run.</summary>
     private static void SwitchOnAnimatorOf(SceneObject? target, [CallerArgumentExpression(nameof(target))] string field = "") =>
         Wired(target, field).Get<Animator>().SwitchOn();
 
