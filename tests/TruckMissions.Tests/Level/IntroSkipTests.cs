@@ -51,6 +51,7 @@ public sealed class IntroSkipTests
         Assert.DoesNotContain(run.Trace.Events.Skip(afterSkip), e => e.GetProperty("event").GetString() is "shown" or "hidden" or "audio" or "flag" or "animator");
         Assert.Contains(run.Trace.OfKind("sequence"), e => e.GetProperty("name").GetString() == $"level{level + 1}" && e.GetProperty("action").GetString() == "stopped");
         Assert.False(run.Director.controol!.IsShown);
+        Assert.Empty(run.Problems);
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed class IntroTests
             Assert.Equal([skipHidden], run.Trace.TimesOf("hidden", skip), Near);
         }
         Assert.Empty(IntroEnd.Natural[level].Differences(run));
+        Assert.Empty(run.Problems);
         Assert.False(run.Director.controol!.IsShown);
         Assert.DoesNotContain(run.Trace.Events, e => TraceLog.Names(e).Contains("Gamemusic"));
     }

@@ -54,6 +54,7 @@ public sealed class LevelSetupTests
 
         var started = run.Trace.OfKind("sequence").Where(e => e.GetProperty("action").GetString() == "started").Select(e => e.GetProperty("name").GetString());
         Assert.Equal([intro], started);
+        Assert.Empty(run.Problems);
     }
 
     [Theory]

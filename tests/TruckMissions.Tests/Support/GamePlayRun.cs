@@ -1,6 +1,7 @@
 using TruckMissions.Frontend;
 using TruckMissions.Level;
 using TruckMissions.Platform;
+using TruckMissions.Platform.Diagnostics;
 using TruckMissions.Platform.Ui;
 
 namespace TruckMissions.Tests.Support;
@@ -15,6 +16,13 @@ internal sealed class GamePlayRun
 
     public GamePlayRun(int levelIndex)
     {
+        var log = new Log(null, null);
+        log.LineWritten += line =>
+        {
+            if (line.Contains(" fault: ", StringComparison.Ordinal) || line.Contains(" warning: ", StringComparison.Ordinal))
+                Problems.Add(line);
+        };
+        Test = new TestEngine(log);
         TruckMissionsGame.Register(Test.Engine.Scenes);
         if (!Test.Engine.Scenes.Contains(Menu))
             Test.Engine.Scenes.Register(Menu, s => s.Add("Menu"));
@@ -23,7 +31,10 @@ internal sealed class GamePlayRun
         Test.Engine.LoadSceneNow(TruckMissionsGame.GameplayScene);
     }
 
-    public TestEngine Test { get; } = new();
+    public TestEngine Test { get; }
+
+    /// <summary>Faults and warnings the platform logged: a faulty step or command, a missing scene.</summary>
+    public List<string> Problems { get; } = [];
 
     public Engine Engine => Test.Engine;
 
