@@ -19,7 +19,7 @@ public sealed class OpeningRunTests
         """;
 
     [Fact]
-    public void A_scripted_run_opens_on_the_splash_reaches_the_menu_at_ten_seconds_and_asks_for_the_level_four_seconds_after_choosing_it()
+    public void A_scripted_run_goes_from_the_splash_to_the_menu_at_ten_seconds_and_into_the_level_four_seconds_after_choosing_it()
     {
         mainmenu.levelNo = 5;
         using var folder = new TempFolder();
@@ -38,8 +38,11 @@ public sealed class OpeningRunTests
             .Select(e => (e.GetProperty("event").GetString(), e.GetProperty("name").GetString(), e.GetProperty("u").GetDouble()))
             .ToList();
         Assert.Equal(
-            [("scene-loaded", "splash", 0.0), ("load-requested", "mainmenu", 10.0), ("scene-loaded", "mainmenu", 10.0), ("load-requested", "GamePlay", 16.5)],
-            loads.Take(4));
+            [
+                ("scene-loaded", "splash", 0.0), ("load-requested", "mainmenu", 10.0), ("scene-loaded", "mainmenu", 10.0),
+                ("load-requested", "GamePlay", 16.5), ("scene-loaded", "GamePlay", 16.5),
+            ],
+            loads);
         var clicks = events.Where(e => e.GetProperty("event").GetString() == "click")
             .Select(e => (e.GetProperty("object").GetString(), e.GetProperty("handled").GetBoolean()));
         Assert.Equal(
@@ -51,5 +54,17 @@ public sealed class OpeningRunTests
             ],
             clicks);
         Assert.Equal(0, mainmenu.levelNo);
+
+        // The loading screen's banners come down as the menu is left, before the level takes over the ads.
+        var handover = events.SkipWhile(e => e.GetProperty("event").GetString() != "load-requested" || e.GetProperty("name").GetString() != "GamePlay")
+            .Where(e => e.GetProperty("event").GetString() == "ad")
+            .Select(e => (e.GetProperty("scene").GetString(), e.GetProperty("op").GetString()))
+            .Take(6);
+        Assert.Equal(
+            [
+                ("mainmenu", "hide-bottom-left-rectangle"), ("mainmenu", "hide-top-banner"),
+                ("GamePlay", "hide-top-banner"), ("GamePlay", "hide-bottom-left-rectangle"), ("GamePlay", "hide-top-left-banner"), ("GamePlay", "show-top-right-banner"),
+            ],
+            handover);
     }
 }
