@@ -1,6 +1,7 @@
 using TruckMissions.Level;
 using TruckMissions.Mission;
 using TruckMissions.Platform;
+using TruckMissions.Platform.Ui;
 
 namespace TruckMissions.Content.GamePlay;
 
@@ -29,6 +30,13 @@ public static class GamePlayScene
         SoundBuilder.Build(content);
         PanelBuilder.Build(content);
 
-        director.plyearef = truck.Add(new player { Gameref = director });
+        var panel = director.CompleteP!;
+        director.plyearef = truck.Add(new player
+        {
+            Gameref = director,
+            comptotalcoins = panel.Find("comptotalcoins")!.Get<Label>(),
+            GetCoins = panel.Find("GetCoins")!.Get<Label>(),
+            bar_coins = panel.Find("bar_coins")!.Get<Label>(),
+        });
     }
 }

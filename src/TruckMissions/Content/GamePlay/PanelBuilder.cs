@@ -2,6 +2,7 @@ using TruckMissions.Level;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Rendering;
 using TruckMissions.Platform.Ui;
+using TruckMissions.Platform.Vehicles;
 using static TruckMissions.Content.GamePlay.UiParts;
 
 namespace TruckMissions.Content.GamePlay;
@@ -51,19 +52,23 @@ internal static class PanelBuilder
 
         var hud = Group(ui, "HUD", new UiRect());
         Button(hud, "Pause button", "II", At(1, 0, -70, 60, 90, 64), QuietButtonColour, d.pausebutton);
+        // The engine buttons stay outside the driving controls, which a stopped engine hides.
+        Button(hud, "Engine off", "Engine off", At(0, 1, 40, -130, 170, 56), QuietButtonColour, d.engineStop);
+        Button(hud, "Engine on", "Engine on", At(0, 1, 40, -60, 170, 56), QuietButtonColour, d.engineOn);
         var mirrorGlass = new Colour(0.55f, 0.65f, 0.75f, 0.85f);
         d.Miror1 = Panel(hud, "Miror1", At(0, 0, 150, 70, 240, 90), mirrorGlass, shown: true);
         d.miror2 = Panel(hud, "miror2", At(1, 0, -290, 70, 240, 90), mirrorGlass, shown: true);
 
         d.controol = Group(ui, "controol", new UiRect(), shown: false);
-        var cab = Group(d.controol, "Cab buttons", At(0.5f, 1, 0, -50, 1000, 64));
+        d.controol.Add(new DrivingControls { Vehicle = d.truckplyear!.Get<VehicleController>() });
+        var cab = Group(d.controol, "Cab buttons", At(0.5f, 1, 0, -50, 1000, 128));
         (string Name, Action Command)[] cabButtons =
         [
             ("Brake lights on", d.Bup), ("Brake lights off", d.Bdown), ("Wiper on", d.wapperbutton), ("Wiper off", d.wapperbutton1),
-            ("Music on", d.soundOn), ("Music off", d.soundOf),
+            ("Music on", d.soundOn), ("Music off", d.soundOf), ("Steering wheel", d.SteeringControl), ("Touch buttons", d.ScreenTouch),
         ];
         for (var i = 0; i < cabButtons.Length; i++)
-            Button(cab, cabButtons[i].Name, cabButtons[i].Name, At(0, 0.5f, 80 + 165 * i, 0, 155, 56), QuietButtonColour, cabButtons[i].Command);
+            Button(cab, cabButtons[i].Name, cabButtons[i].Name, At(0, 0, 120 + 190 * (i % 4), 4 + 64 * (i / 4), 180, 56), QuietButtonColour, cabButtons[i].Command);
 
         d.startengine = Button(ui, "startengine", "Start engine", At(0.5f, 1, 0, -130, 280, 84), ButtonColour, d.startE);
         d.startengine.Hide();
@@ -83,7 +88,10 @@ internal static class PanelBuilder
         d.BlackP4 = Letterbox(ui, "BlackP4", 120);
 
         var skips = Group(ui, "Skip buttons", new UiRect());
-        Action?[] skipCommands = [d.L1Skip, null, d.L2Skip, null, d.L3Skip, d.L4Skip, null, d.L5Skip, d.L6Skip, null, d.L7Skip, d.L9Skip, d.L8Skip];
+        Action?[] skipCommands =
+        [
+            d.L1Skip, d.L1SceneSkip, d.L2Skip, d.L2SceneSkip, d.L3Skip, d.L4Skip, d.L4SceneSkip, d.L5Skip, d.L6Skip, null, d.L7Skip, d.L9Skip, d.L8Skip,
+        ];
         for (var i = 0; i < skipCommands.Length; i++)
         {
             var skip = skipCommands[i] is { } command
