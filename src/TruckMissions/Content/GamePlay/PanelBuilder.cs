@@ -3,6 +3,7 @@ using TruckMissions.Platform;
 using TruckMissions.Platform.Rendering;
 using TruckMissions.Platform.Ui;
 using TruckMissions.Platform.Vehicles;
+using TruckMissions.Support;
 using static TruckMissions.Content.GamePlay.UiParts;
 
 namespace TruckMissions.Content.GamePlay;
@@ -101,13 +102,16 @@ internal static class PanelBuilder
             d.Skip.Add(skip);
         }
 
+        // The pause and completion panels bring their ads with them, and the loading panel its own.
         d.pauseP = Panel(ui, "pauseP", At(0.5f, 0.5f, 0, 0, 520, 380), PanelColour, modal: true);
+        d.pauseP.Add(new gameplayadd());
         Text(d.pauseP, "Title", "Paused", At(0.5f, 0, 0, 50, 400, 50), 40);
         Button(d.pauseP, "Resume", "Resume", At(0.5f, 0, 0, 140, 300, 64), ButtonColour, d.resumebotton);
         Button(d.pauseP, "Restart", "Restart", At(0.5f, 0, 0, 220, 300, 64), QuietButtonColour, d.restartbutton);
         Button(d.pauseP, "Home", "Home", At(0.5f, 0, 0, 300, 300, 64), QuietButtonColour, d.Homebotton);
 
         d.CompleteP = Panel(ui, "CompleteP", At(0.5f, 0.5f, 0, 0, 620, 440), PanelColour, modal: true);
+        d.CompleteP.Add(new gameplayadd());
         Text(d.CompleteP, "Title", "Level complete", At(0.5f, 0, 0, 50, 500, 50), 40);
         Text(d.CompleteP, "comptotalcoins", "0", At(0.5f, 0, -120, 130, 200, 40));
         Text(d.CompleteP, "GetCoins", "500", At(0.5f, 0, 120, 130, 200, 40));
@@ -117,6 +121,7 @@ internal static class PanelBuilder
         Button(d.CompleteP, "Home", "Home", At(0.5f, 1, 160, -90, 280, 60), QuietButtonColour, d.Homebotton);
 
         d.loadingpanel = Panel(ui, "loadingpanel", new UiRect(), new Colour(0.02f, 0.02f, 0.03f), modal: true);
+        d.loadingpanel.Add(new loadingadd());
         Text(d.loadingpanel, "Text", "Loading...", At(0.5f, 0.5f, 0, 0, 400, 60), 40);
     }
 
