@@ -70,6 +70,9 @@ public sealed class CanvasDrawer : IDisposable
                 case TextInput { IsSwitchedOn: true } input:
                     DrawTextInput(input, box);
                     break;
+                case SteeringWheel { IsSwitchedOn: true } wheel:
+                    SteeringWheelShape.Draw(wheel, box);
+                    break;
             }
         }
         for (var i = 0; i < target.ChildCount; i++)
