@@ -20,8 +20,11 @@ switch (args.FirstOrDefault())
     case "menu":
         MenuFrameBenchmark.Run();
         return 0;
+    case "gameplay":
+        GamePlayFrameBenchmark.Run();
+        return 0;
     default:
         Console.Error.WriteLine("usage: TruckMissions.Benchmarks <benchmark>");
-        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics, menu");
+        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics, menu, gameplay");
         return 2;
 }
