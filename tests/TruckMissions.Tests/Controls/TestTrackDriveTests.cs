@@ -25,7 +25,7 @@ public sealed class TestTrackDriveTests : IDisposable
     private float Travelled => truck.Object.Position.Z - TrackLayout.TruckStart.Z;
 
     [Fact]
-    public void Holding_W_for_five_seconds_pulls_the_truck_away_and_S_then_brings_it_to_a_stop()
+    public void Holding_W_for_five_seconds_pulls_the_truck_away_with_the_dashboard_showing_it_and_S_then_brings_it_to_a_stop()
     {
         var input = physics.Test.Engine.Input;
         input.KeyDown("W");
@@ -35,6 +35,9 @@ public sealed class TestTrackDriveTests : IDisposable
         Assert.InRange(speed, 20f, 60f);
         Assert.InRange(Travelled, 15f, 60f);
         Assert.InRange(MathF.Abs(truck.Object.Position.X), 0f, 0.5f);
+        var dashboard = physics.Test.Scene.Find("Canvas/Dashboard")!;
+        Assert.Equal(UiNumbers.Integer((long)MathF.Round(speed)), dashboard.Find("Speed")!.Get<Label>().Text);
+        Assert.Equal(UiNumbers.Integer(truck.Gear), dashboard.Find("Gear")!.Get<Label>().Text);
 
         input.KeyDown("S");
         var stopped = 0.0;
@@ -81,7 +84,7 @@ public sealed class TestTrackDriveTests : IDisposable
     }
 
     [Fact]
-    public void Run_into_the_wall_at_full_throttle_the_truck_stops_against_it_and_stays_on_its_wheels()
+    public void Run_up_the_straight_at_full_throttle_the_truck_passes_through_the_zone_and_stops_against_the_wall_on_its_wheels()
     {
         physics.Test.Engine.Input.KeyDown("W");
         var fastest = 0f;
@@ -98,6 +101,8 @@ public sealed class TestTrackDriveTests : IDisposable
         Assert.InRange(MathF.Abs(truck.SpeedKmh), 0f, 2f);
         Assert.True(Vector3.Transform(Vector3.UnitY, truck.Object.Rotation).Y > 0.9f, "the truck tipped over");
         Assert.Contains(physics.Traced("collision"), line => line.Contains("Wall", StringComparison.Ordinal));
+        var notice = physics.Traced("shown", "hidden").Where(line => line.Contains("Zone notice", StringComparison.Ordinal)).ToList();
+        Assert.Collection(notice, line => Assert.Contains("\"shown\"", line), line => Assert.Contains("\"hidden\"", line));
     }
 
     private void Hold(UiInput ui, SceneObject widget, Vector2 screen, double seconds)
