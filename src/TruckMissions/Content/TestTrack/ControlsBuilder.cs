@@ -81,7 +81,7 @@ internal static class ControlsBuilder
 
     private static void ModeButton(SceneObject root, Engine engine)
     {
-        var button = root.AddChild("Steering mode");
+        var button = root.AddChild("ModeButton");
         button.Add(UiRect.At(new Vector2(1, 0), new Vector2(-20, 20), new Vector2(230, 50)));
         button.Add(new Panel { Colour = GaugeColour, CornerRadius = 10 });
         var text = button.AddChild("Caption");
@@ -98,7 +98,8 @@ internal static class ControlsBuilder
         panel.Add(new Panel { Colour = GaugeColour, CornerRadius = 12 });
         var speed = Text(panel, "Speed", "0", new Vector2(16, 6), new Vector2(130, 70), 60, TextAlign.Right);
         Text(panel, "Unit", "km/h", new Vector2(152, 36), new Vector2(70, 30), 22, TextAlign.Left);
-        var gear = Text(panel, "Gear", "1", new Vector2(214, 10), new Vector2(44, 60), 44, TextAlign.Centre);
+        var gear = Text(panel, "Gear", "1", new Vector2(214, 4), new Vector2(44, 56), 44, TextAlign.Centre);
+        Text(panel, "Gear caption", "gear", new Vector2(206, 56), new Vector2(60, 20), 16, TextAlign.Centre);
         var rpm = Text(panel, "Rpm", "650", new Vector2(16, 78), new Vector2(120, 26), 20, TextAlign.Left);
         Text(panel, "Rpm unit", "rpm", new Vector2(80, 78), new Vector2(60, 26), 20, TextAlign.Left);
         var bar = panel.AddChild("Rpm bar");
