@@ -55,7 +55,7 @@ public sealed class UiInput(Engine engine) : IScriptedUi
         if (pressed is not null)
         {
             var over = hit == pressed;
-            pressed.IsPressed = pressed is Slider || pressed.HoldsPointer || over;
+            pressed.IsPressed = pressed.HoldsPointer || over;
             if (UiLayout.BoxOf(pressed.Object, screenSize) is { } box)
                 pressed.PointerHeld(position, box, over);
         }

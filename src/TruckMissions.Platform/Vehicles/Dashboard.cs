@@ -11,7 +11,7 @@ namespace TruckMissions.Platform.Vehicles;
 public sealed class Dashboard : Component
 {
     /// <summary>The engine speed that fills the bar.</summary>
-    public const float RedLineRpm = 2500f;
+    public const float RedLineRpm = Drivetrain.MaxRpm;
 
     /// <summary>The vehicle shown; with none the gauges keep what they show.</summary>
     public VehicleController? Vehicle { get; set; }
