@@ -23,8 +23,11 @@ switch (args.FirstOrDefault())
     case "gameplay":
         GamePlayFrameBenchmark.Run();
         return 0;
+    case "driving":
+        DrivingFrameBenchmark.Run();
+        return 0;
     default:
         Console.Error.WriteLine("usage: TruckMissions.Benchmarks <benchmark>");
-        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics, menu, gameplay");
+        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics, menu, gameplay, driving");
         return 2;
 }

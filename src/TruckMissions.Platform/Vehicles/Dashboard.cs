@@ -13,6 +13,9 @@ public sealed class Dashboard : Component
     /// <summary>The engine speed that fills the bar.</summary>
     public const float RedLineRpm = Drivetrain.MaxRpm;
 
+    // Engine speeds in tens of rpm up to the red line, shown as text; most lie beyond the shared number table.
+    private readonly string?[] rpmTexts = new string?[(int)(RedLineRpm / 10f) + 1];
+
     /// <summary>The vehicle shown; with none the gauges keep what they show.</summary>
     public VehicleController? Vehicle { get; set; }
 
@@ -34,8 +37,16 @@ public sealed class Dashboard : Component
         if (Gear is not null)
             Gear.Text = vehicle.Gear < 0 ? "R" : UiNumbers.Integer(vehicle.Gear);
         if (Rpm is not null)
-            Rpm.Text = UiNumbers.Integer((long)(MathF.Round(vehicle.EngineRpm / 10f) * 10f));
+            Rpm.Text = RpmText(vehicle.EngineRpm);
         if (RpmBar is not null)
             RpmBar.FillAmount = vehicle.EngineRpm / RedLineRpm;
+    }
+
+    private string RpmText(float rpm)
+    {
+        var tens = (int)MathF.Round(rpm / 10f);
+        if (tens < 0 || tens >= rpmTexts.Length)
+            return UiNumbers.Integer(tens * 10L);
+        return rpmTexts[tens] ??= UiNumbers.Integer(tens * 10L);
     }
 }
