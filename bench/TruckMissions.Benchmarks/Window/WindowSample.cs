@@ -1,0 +1,28 @@
+using TruckMissions.Desktop;
+using TruckMissions.Platform;
+using TruckMissions.Platform.Diagnostics;
+
+namespace TruckMissions.Benchmarks.Window;
+
+/// <summary>Opens the window on the sample scene: "--screenshot FILE --until SECONDS" captures it and exits.</summary>
+internal static class WindowSample
+{
+    public static int Run(string[] args)
+    {
+        var arguments = new Arguments(args);
+        var content = arguments.Text("content") ?? Path.Combine(Path.GetTempPath(), "truckmissions-sample-content");
+        using var log = new Log(null, Console.Error);
+        var engine = new Engine(log);
+        engine.System.QualityLevel = arguments.Number("quality", 3);
+        SampleScene.Register(engine, content);
+        engine.LoadSceneNow(SampleScene.Name);
+        var host = new WindowHost(engine, new WindowHostOptions
+        {
+            ContentFolder = content,
+            ScreenshotPath = arguments.Text("screenshot"),
+            UntilSeconds = arguments.Seconds("until"),
+            FixedStep = arguments.Seconds("step") ?? (arguments.Text("screenshot") is null ? null : 1.0 / 60),
+        });
+        return host.Run();
+    }
+}
