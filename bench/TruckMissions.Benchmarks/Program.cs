@@ -1,15 +1,26 @@
+using TruckMissions.Benchmarks;
 using TruckMissions.Benchmarks.Window;
 
-return args.FirstOrDefault() switch
+switch (args.FirstOrDefault())
 {
-    "window-frames" => WindowFrameBenchmark.Run(args[1..]),
-    "window-sample" => WindowSample.Run(args[1..]),
-    "png-check" => PngCheck.Run(args[1..]),
-    _ => Usage(),
-};
-
-static int Usage()
-{
-    Console.Error.WriteLine("usage: TruckMissions.Benchmarks <window-frames [--quality N] [--frames N] | window-sample --screenshot FILE --until SECONDS [--quality N] | png-check FILE>");
-    return 2;
+    case "settings":
+        SettingsReadBenchmark.Run();
+        return 0;
+    case "frame":
+        SceneFrameBenchmark.Run();
+        return 0;
+    case "animation":
+        AnimationBenchmark.Run();
+        return 0;
+    case "window-frames":
+        return WindowFrameBenchmark.Run(args[1..]);
+    case "window-sample":
+        return WindowSample.Run(args[1..]);
+    case "png-check":
+        return PngCheck.Run(args[1..]);
+    default:
+        Console.Error.WriteLine("usage: TruckMissions.Benchmarks <benchmark>");
+        Console.Error.WriteLine("benchmarks: settings, frame, animation, window-frames [--quality N] [--frames N]");
+        Console.Error.WriteLine("tools: window-sample --screenshot FILE --until SECONDS [--quality N], png-check FILE");
+        return 2;
 }

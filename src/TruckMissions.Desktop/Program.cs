@@ -1,7 +1,28 @@
 using TruckMissions.Desktop;
-using TruckMissions.Platform;
-using TruckMissions.Platform.Diagnostics;
 
-// The window on its own; the command line and the game's scenes are wired in by the game's entry point.
-using var log = new Log(null, Console.Error);
-return new WindowHost(new Engine(log), new WindowHostOptions()).Run();
+try
+{
+    var options = CommandLine.Parse(args);
+    if (options is null)
+    {
+        Console.WriteLine(CommandLine.Usage);
+        return 0;
+    }
+    using var session = new GameSession(options, options.Headless ? Console.Error : null);
+    var beforeFrame = session.Start(null);
+    if (options.Headless)
+        new HeadlessHost(session.Engine, options.Step ?? 1.0 / 60, options.Until, beforeFrame).Run();
+    else
+        throw new UsageException("the window is not available yet; run with --headless");
+    return 0;
+}
+catch (UsageException e)
+{
+    Console.Error.WriteLine($"truckmissions: {e.Message}");
+    return 2;
+}
+catch (FormatException e)
+{
+    Console.Error.WriteLine($"truckmissions: script: {e.Message}");
+    return 2;
+}

@@ -82,7 +82,9 @@ public sealed class WindowHost
         try
         {
             renderer = new SceneRenderer(log, options.ContentFolder, quality);
-            engine.System = new DesktopSystemServices(log, () => engine.QuitRequested = true, q => renderer.Quality = q, quality.Level);
+            // The level and memory figure already chosen (from the settings, or --memory-mb) carry over.
+            var before = engine.System;
+            engine.System = new DesktopSystemServices(log, () => engine.QuitRequested = true, q => renderer.Quality = q, before.QualityLevel, before.SystemMemoryMb);
             CreateOverlays();
             return Loop(new ScreenCapture(log, openedIn, openedAt));
         }
@@ -118,7 +120,7 @@ public sealed class WindowHost
             if (scene is not null)
                 DrawOverlays(scene, width, height);
 
-            var finished = options.UntilSeconds is { } until && engine.Time.SinceStart >= until;
+            var finished = options.UntilSeconds is { } until && engine.RunClock >= until - 1e-9;
             var saved = true;
             if (finished && options.ScreenshotPath is { } path)
                 saved = capture.Save(path);

@@ -14,7 +14,10 @@ public sealed record WindowHostOptions
     /// <summary>PNG to write when the game time reaches <see cref="UntilSeconds"/>; requires it.</summary>
     public string? ScreenshotPath { get; init; }
 
-    /// <summary>Seconds of game time (Engine.Time.SinceStart) after which the run ends; null runs until the window is closed.</summary>
+    /// <summary>
+    /// The run's clock (Engine.RunClock: real seconds, or frames times <see cref="FixedStep"/>) at
+    /// which the run ends, as in a headless run; null runs until the window is closed.
+    /// </summary>
     public double? UntilSeconds { get; init; }
 
     /// <summary>Seconds each frame advances the game by; null uses the real duration of each frame.</summary>

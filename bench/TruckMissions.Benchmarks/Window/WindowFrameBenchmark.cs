@@ -120,7 +120,7 @@ internal static class WindowFrameBenchmark
 
         public float Phase { get; init; }
 
-        protected internal override void OnFrame()
+        protected override void OnFrame()
         {
             var angle = Phase + (float)Engine.Time.SinceStart * 12f / Radius;
             Object.SetPose(new Vector3(MathF.Cos(angle) * Radius, 0, MathF.Sin(angle) * Radius), Quaternion.CreateFromAxisAngle(Vector3.UnitY, -angle));

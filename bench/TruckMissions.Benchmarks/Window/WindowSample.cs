@@ -14,8 +14,8 @@ internal static class WindowSample
         using var log = new Log(null, Console.Error);
         var engine = new Engine(log);
         engine.System.QualityLevel = arguments.Number("quality", 3);
-        SampleScene.Register(engine, content);
-        engine.LoadSceneNow(SampleScene.Name);
+        RenderSampleScene.Register(engine, content);
+        engine.LoadSceneNow(RenderSampleScene.Name);
         var host = new WindowHost(engine, new WindowHostOptions
         {
             ContentFolder = content,

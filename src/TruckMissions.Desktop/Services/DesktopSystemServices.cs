@@ -11,12 +11,13 @@ namespace TruckMissions.Desktop.Services;
 /// <param name="quit">Ends the run after the current frame.</param>
 /// <param name="applyQuality">Receives the render settings whenever the quality level is set.</param>
 /// <param name="qualityLevel">The level in force when the window opened, 0 to 3.</param>
-public sealed class DesktopSystemServices(Log log, Action quit, Action<RenderQuality> applyQuality, int qualityLevel) : ISystemServices
+/// <param name="memoryMb">The memory figure to report; null reads the machine's.</param>
+public sealed class DesktopSystemServices(Log log, Action quit, Action<RenderQuality> applyQuality, int qualityLevel, int? memoryMb = null) : ISystemServices
 {
     private int quality = Math.Clamp(qualityLevel, RenderQuality.Lowest, RenderQuality.Highest);
     private bool toldScreenAwake;
 
-    public int SystemMemoryMb { get; } = SystemMemory.ReadMb();
+    public int SystemMemoryMb { get; } = memoryMb ?? SystemMemory.ReadMb();
 
     public int QualityLevel
     {

@@ -87,13 +87,13 @@ public sealed class AudioSource : Component
         Report("stop");
     }
 
-    protected internal override void OnShown()
+    protected override void OnShown()
     {
         if (PlayWhenShown)
             Play();
     }
 
-    protected internal override void OnHidden()
+    protected override void OnHidden()
     {
         if (IsPlaying)
         {

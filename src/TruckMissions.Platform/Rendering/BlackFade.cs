@@ -30,9 +30,9 @@ public sealed class BlackFade : Component
         return fromOpacity + (toOpacity - fromOpacity) * progress;
     }
 
-    protected internal override void OnLoaded() => openedWithScene = Object.Scene is { IsRunning: false };
+    protected override void OnLoaded() => openedWithScene = Object.Scene is { IsRunning: false };
 
-    protected internal override void OnShown()
+    protected override void OnShown()
     {
         if (!everShown && openedWithScene)
         {
@@ -45,7 +45,7 @@ public sealed class BlackFade : Component
         FadeTo(1f);
     }
 
-    protected internal override void OnHidden() => FadeTo(0f);
+    protected override void OnHidden() => FadeTo(0f);
 
     private void FadeTo(float target)
     {

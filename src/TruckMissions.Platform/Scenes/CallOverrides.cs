@@ -12,8 +12,8 @@ internal readonly record struct CallOverrides(bool Frame, bool PhysicsStep)
     private static readonly ConcurrentDictionary<Type, CallOverrides> Cache = new();
 
     public static CallOverrides Of(Type type) => Cache.GetOrAdd(type, static t => new CallOverrides(
-        Overrides(t, nameof(Component.OnFrame)),
-        Overrides(t, nameof(Component.OnPhysicsStep))));
+        Overrides(t, "OnFrame"),
+        Overrides(t, "OnPhysicsStep")));
 
     private static bool Overrides(Type type, string name)
     {

@@ -42,53 +42,64 @@ public abstract class Component
             scene.NotifyLiveChanged(this, on);
     }
 
+    // The scene reaches the hooks through these, so every kind of component overrides them the same way.
+    internal void CallLoaded() => OnLoaded();
+    internal void CallSceneStart() => OnSceneStart();
+    internal void CallFrame() => OnFrame();
+    internal void CallPhysicsStep() => OnPhysicsStep();
+    internal void CallShown() => OnShown();
+    internal void CallHidden() => OnHidden();
+    internal void CallTriggerEntered(Collider other) => OnTriggerEntered(other);
+    internal void CallTriggerLeft(Collider other) => OnTriggerLeft(other);
+    internal void CallCollision(Collider other) => OnCollision(other);
+
     /// <summary>For components that report their switch to the event trace.</summary>
     private protected virtual void OnSwitched(bool on)
     {
     }
 
     /// <summary>Called once for every component of a scene as it loads, before any of them starts.</summary>
-    protected internal virtual void OnLoaded()
+    protected virtual void OnLoaded()
     {
     }
 
     /// <summary>Called once, before the component's first frame: at scene start, or when it first becomes live.</summary>
-    protected internal virtual void OnSceneStart()
+    protected virtual void OnSceneStart()
     {
     }
 
     /// <summary>Called once per frame while live.</summary>
-    protected internal virtual void OnFrame()
+    protected virtual void OnFrame()
     {
     }
 
     /// <summary>Called once per physics step while live, before the physics world moves.</summary>
-    protected internal virtual void OnPhysicsStep()
+    protected virtual void OnPhysicsStep()
     {
     }
 
     /// <summary>Called when the component becomes live: switched on, its object shown, or its scene loaded with it live.</summary>
-    protected internal virtual void OnShown()
+    protected virtual void OnShown()
     {
     }
 
     /// <summary>Called when the component stops being live: switched off, hidden, destroyed, or its scene left.</summary>
-    protected internal virtual void OnHidden()
+    protected virtual void OnHidden()
     {
     }
 
     /// <summary>Called when the object's body enters a trigger volume, or a body enters this object's volume.</summary>
-    protected internal virtual void OnTriggerEntered(Collider other)
+    protected virtual void OnTriggerEntered(Collider other)
     {
     }
 
     /// <summary>Called when the object's body leaves a trigger volume, or a body leaves this object's volume.</summary>
-    protected internal virtual void OnTriggerLeft(Collider other)
+    protected virtual void OnTriggerLeft(Collider other)
     {
     }
 
     /// <summary>Called once when a contact with another solid object begins.</summary>
-    protected internal virtual void OnCollision(Collider other)
+    protected virtual void OnCollision(Collider other)
     {
     }
 }

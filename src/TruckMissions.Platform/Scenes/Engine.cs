@@ -2,6 +2,7 @@ using TruckMissions.Platform.Audio;
 using TruckMissions.Platform.Diagnostics;
 using TruckMissions.Platform.Input;
 using TruckMissions.Platform.Services;
+using TruckMissions.Platform.Settings;
 using TruckMissions.Platform.Timing;
 
 namespace TruckMissions.Platform;
@@ -19,9 +20,14 @@ public sealed class Engine
     private string? requestedScene;
     private double physicsDebt;
 
-    public Engine(Log log, double physicsStep = 1.0 / 50)
+    /// <param name="log">Where faults and warnings go.</param>
+    /// <param name="settings">The player's saved settings; an in-memory store when none is given.</param>
+    /// <param name="physicsStep">Seconds of scaled game time of one physics step.</param>
+    public Engine(Log log, SettingsStore? settings = null, double physicsStep = 1.0 / 50)
     {
         Log = log;
+        Settings = settings ?? SettingsStore.InMemory();
+        Settings.Observer = new SettingsTracer(this);
         Time = new GameTime(physicsStep);
         Audio = new AudioSystem(this);
         Ads = new AdService(this);
@@ -30,6 +36,9 @@ public sealed class Engine
     }
 
     public Log Log { get; }
+
+    /// <summary>The settings store; it outlives every scene.</summary>
+    public SettingsStore Settings { get; }
 
     public GameTime Time { get; }
 

@@ -293,15 +293,15 @@ public sealed class Scene
         {
             switch (kind)
             {
-                case CallKind.Loaded: component.OnLoaded(); break;
-                case CallKind.SceneStart: component.OnSceneStart(); break;
-                case CallKind.Frame: component.OnFrame(); break;
-                case CallKind.PhysicsStep: component.OnPhysicsStep(); break;
-                case CallKind.Shown: component.OnShown(); break;
-                case CallKind.Hidden: component.OnHidden(); break;
-                case CallKind.TriggerEntered: component.OnTriggerEntered(other!); break;
-                case CallKind.TriggerLeft: component.OnTriggerLeft(other!); break;
-                case CallKind.Collision: component.OnCollision(other!); break;
+                case CallKind.Loaded: component.CallLoaded(); break;
+                case CallKind.SceneStart: component.CallSceneStart(); break;
+                case CallKind.Frame: component.CallFrame(); break;
+                case CallKind.PhysicsStep: component.CallPhysicsStep(); break;
+                case CallKind.Shown: component.CallShown(); break;
+                case CallKind.Hidden: component.CallHidden(); break;
+                case CallKind.TriggerEntered: component.CallTriggerEntered(other!); break;
+                case CallKind.TriggerLeft: component.CallTriggerLeft(other!); break;
+                case CallKind.Collision: component.CallCollision(other!); break;
             }
         }
         catch (Exception e)

@@ -98,7 +98,7 @@ public sealed class SceneObject
 
     public T Add<T>(T component) where T : Component
     {
-        if (component.Object is not null)
+        if (component.IsAttached)
             throw new InvalidOperationException($"{component.GetType().Name} already belongs to {component.Object.Name}");
         component.Object = this;
         components.Add(component);

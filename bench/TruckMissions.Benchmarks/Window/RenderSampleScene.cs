@@ -13,9 +13,9 @@ namespace TruckMissions.Benchmarks.Window;
 /// buildings, trees, a gate and a person, a truck driving towards the gate with the camera behind it,
 /// a sun, fog and a turned sky. A red post stands right of the road and a blue one left of it.
 /// </summary>
-internal static class SampleScene
+internal static class RenderSampleScene
 {
-    public const string Name = "sample";
+    public const string Name = "render-sample";
     public const string GroundTexture = "sample-ground.png";
 
     private static readonly Material Grass = new("grass", new Colour(0.45f, 0.62f, 0.30f), GroundTexture);
@@ -160,6 +160,6 @@ internal static class SampleScene
     {
         public float Speed { get; init; }
 
-        protected internal override void OnFrame() => Object.LocalPosition += Object.Forward * (float)(Speed * Engine.Time.FrameDelta);
+        protected override void OnFrame() => Object.LocalPosition += Object.Forward * (float)(Speed * Engine.Time.FrameDelta);
     }
 }

@@ -1,0 +1,26 @@
+using TruckMissions.Frontend;
+using TruckMissions.Platform;
+
+namespace TruckMissions;
+
+/// <summary>The game as the host sees it: its scenes and where a run begins.</summary>
+public static class TruckMissionsGame
+{
+    /// <summary>The scene the game opens with.</summary>
+    public const string StartScene = "splash";
+
+    /// <summary>The one scene that holds the world and all ten levels.</summary>
+    public const string GameplayScene = "GamePlay";
+
+    public static void Register(SceneCatalog scenes)
+    {
+        Content.SampleScene.Register(scenes);
+    }
+
+    /// <summary>Selects a level (1 to 10) as the level list would, and names the scene that plays it.</summary>
+    public static string SelectLevel(int level)
+    {
+        mainmenu.levelNo = level - 1;
+        return GameplayScene;
+    }
+}

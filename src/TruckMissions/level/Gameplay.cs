@@ -1,0 +1,128 @@
+using TruckMissions.Mission;
+using TruckMissions.Platform;
+using TruckMissions.Platform.Animation;
+using TruckMissions.Platform.Audio;
+using TruckMissions.Platform.Rendering;
+
+namespace TruckMissions.Level;
+
+/// <summary>
+/// The level director of the gameplay scene: every scene object the level scripts drive, wired by
+/// the scene's content in this order. The setup, intros, skips, pause and navigation and the cab
+/// controls are the other parts of this class, one file each.
+/// </summary>
+public sealed partial class Gameplay : Behaviour
+{
+    public player? plyearef;
+    public SceneObject? CompleteP;
+    public SceneObject? pauseP;
+    public SceneObject? controol;
+    public SceneObject? startengine;
+    public SceneObject? truckplyear;
+    public SceneObject? parkinggate;
+    public SceneObject? ParkingGatetols;
+    public SceneObject? ParkingGatetols2;
+    public SceneObject? drivecamera;
+    public SceneObject? fuelfiligP;
+    public SceneObject? truckcamera;
+    public SceneObject? CameraL1S;
+    public SceneObject? oilpartical;
+    public SceneObject? watter1;
+    public SceneObject? cameraL2E;
+    public SceneObject? oiltank;
+    public SceneObject? oiltank1;
+    public SceneObject? truckcopy;
+    public SceneObject? fuelfilL2P;
+    public SceneObject? texfuel;
+    public SceneObject? loadingpanel;
+    public SceneObject? oiltankercopy2;
+    public SceneObject? cameraL3E;
+    public SceneObject? fuellowP;
+    public SceneObject? cameraL4S;
+    public SceneObject? cameraL4E;
+    public SceneObject? cameraL5S;
+    public SceneObject? madicnetrailer;
+    public SceneObject? steam;
+    public SceneObject? FLARE;
+    public SceneObject? blackP;
+    public SceneObject? pack;
+    public SceneObject? CameraL5E;
+    public SceneObject? truckman;
+    public SceneObject? CameraL6S;
+    public SceneObject? copytruck;
+    public SceneObject? animationtruck;
+    public SceneObject? ropechain2;
+    public SceneObject? cameraLS7;
+    public SceneObject? pipe1;
+    public SceneObject? pipe2;
+    public SceneObject? pipe3;
+    public SceneObject? CameraL7E;
+    public SceneObject? cameraLS8;
+    public SceneObject? CameraL8E;
+    public SceneObject? cameraL9S;
+    public SceneObject? transfoemer1;
+    public SceneObject? transformer2;
+    public SceneObject? CameraL9E;
+    public SceneObject? trailertranfmr;
+    public SceneObject? cameraL10E;
+    public SceneObject? steam2;
+    public SceneObject? woodtrailr;
+    public SceneObject? woodtrailrL7;
+    public SceneObject? tractortrailr;
+    public SceneObject? boat;
+    public SceneObject? boat2;
+    public SceneObject? Arw8;
+    public SceneObject? BlackP1;
+    public SceneObject? BlackP2;
+    public SceneObject? BlackP3;
+    public SceneObject? BlackP4;
+    public SceneObject? breklights;
+    public SceneObject? Miror1;
+    public SceneObject? miror2;
+    public Animator? gateopen;
+    public Animator? wapper;
+    public Animator? wapper2;
+    public Animator? oil;
+    public Animator? fuelfingL2;
+    public Animator? fuelcap;
+    public Animator? pipe;
+    public Animator? chain;
+    public AudioSource? Gamemusic;
+    public AudioSource? mainmenumusic;
+    public AudioSource? Startengine;
+    public List<SceneObject> levels = [];
+    public List<SceneObject> levelposition = [];
+    public List<SceneObject> instructionP = [];
+    public List<SceneObject> Getposition = [];
+    public List<SceneObject> GetLastP = [];
+    public List<SceneObject> tex = [];
+    public List<SceneObject> Arrows = [];
+    public List<SceneObject> park = [];
+    public List<SceneObject> OKbutton = [];
+    public List<SceneObject> parkg = [];
+    public List<SceneObject> CutsceneL1 = [];
+    public List<SceneObject> Skip = [];
+    public List<SceneObject> CutsceneL2 = [];
+    public List<SceneObject> CutsceneL3 = [];
+    public List<SceneObject> CutsceneL4 = [];
+    public List<SceneObject> CutsceneL5 = [];
+    public List<SceneObject> CutsceneL6 = [];
+    public List<SceneObject> CutsceneL7 = [];
+    public List<SceneObject> CutsceneL8 = [];
+    public List<SceneObject> CutsceneL9 = [];
+    public List<SceneObject> trafic = [];
+    public List<SceneObject> darwaza = [];
+    public List<AudioSource> VoiceL1 = [];
+    public List<AudioSource> VoiceL2 = [];
+    public List<AudioSource> VoiceL3 = [];
+    public List<AudioSource> VoiceL4 = [];
+    public List<AudioSource> VoiceL5 = [];
+    public List<AudioSource> VoiceL6 = [];
+    public List<AudioSource> VoiceL7 = [];
+    public List<AudioSource> VoiceL8 = [];
+    public List<AudioSource> VoiceL9 = [];
+    public List<Material> truckmatrial = [];
+    public List<MeshRenderer> truckmesh = [];
+    /// <summary>Degrees per second of game time the sky turns by.</summary>
+    public float RotateSpeed = 1.2f;
+}
