@@ -43,17 +43,21 @@ internal static class RenderSampleScene
     ];
 
     /// <summary>Writes the ground texture into the content folder and registers the scene.</summary>
-    public static void Register(Engine engine, string contentFolder)
+    /// <param name="engine">The engine to register the scene with.</param>
+    /// <param name="contentFolder">Where the ground texture is written.</param>
+    /// <param name="overview">Also shows a camera high above the road, above the driving camera in depth.</param>
+    public static void Register(Engine engine, string contentFolder, bool overview)
     {
         Directory.CreateDirectory(contentFolder);
-        var image = Raylib.GenImagePerlinNoise(256, 256, 0, 0, 6f);
-        Raylib.ImageColorTint(ref image, new Color(200, 230, 170, 255));
+        var image = Raylib.GenImagePerlinNoise(256, 256, 0, 0, 4f);
+        Raylib.ImageColorContrast(ref image, -70);
+        Raylib.ImageColorBrightness(ref image, 60);
         Raylib.ExportImage(image, Path.Combine(contentFolder, GroundTexture));
         Raylib.UnloadImage(image);
-        engine.Scenes.Register(Name, Build);
+        engine.Scenes.Register(Name, scene => Build(scene, overview));
     }
 
-    private static void Build(Scene scene)
+    private static void Build(Scene scene, bool overview)
     {
         AddSun(scene);
         var sky = new Material("sky", new Colour(0.30f, 0.50f, 0.82f));
@@ -98,6 +102,12 @@ internal static class RenderSampleScene
         eye.LocalPosition = new Vector3(0, 5.5f, -13);
         eye.LocalRotation = Poses.LookAlong(new Vector3(0, -2.2f, 13));
         eye.Add(new Camera { FieldOfView = 55f, Far = 900f });
+
+        var high = scene.Add("overview camera");
+        high.LocalPosition = new Vector3(28, 30, -10);
+        high.LocalRotation = Poses.LookAlong(new Vector3(0, 2, 30) - high.LocalPosition);
+        high.Add(new Camera { Depth = 10, FieldOfView = 50f });
+        high.SetShown(overview);
     }
 
     private static void AddSun(Scene scene)
@@ -106,8 +116,8 @@ internal static class RenderSampleScene
         sun.LocalRotation = Poses.LookAlong(new Vector3(-0.55f, -0.75f, 0.6f));
         sun.Add(new Sun
         {
-            Colour = new Colour(1f, 0.95f, 0.85f),
-            Ambient = new Colour(0.40f, 0.45f, 0.52f),
+            Colour = new Colour(0.9f, 0.86f, 0.78f),
+            Ambient = new Colour(0.38f, 0.41f, 0.47f),
             FogColour = new Colour(0.70f, 0.78f, 0.86f),
             FogStart = 120f,
             FogEnd = 600f,

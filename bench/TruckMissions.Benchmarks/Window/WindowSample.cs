@@ -4,7 +4,7 @@ using TruckMissions.Platform.Diagnostics;
 
 namespace TruckMissions.Benchmarks.Window;
 
-/// <summary>Opens the window on the sample scene: "--screenshot FILE --until SECONDS" captures it and exits.</summary>
+/// <summary>Opens the window on the sample scene: "--screenshot FILE --until SECONDS" captures it and exits; "--view overview" looks from high up.</summary>
 internal static class WindowSample
 {
     public static int Run(string[] args)
@@ -14,7 +14,7 @@ internal static class WindowSample
         using var log = new Log(null, Console.Error);
         var engine = new Engine(log);
         engine.System.QualityLevel = arguments.Number("quality", 3);
-        RenderSampleScene.Register(engine, content);
+        RenderSampleScene.Register(engine, content, arguments.Text("view") == "overview");
         engine.LoadSceneNow(RenderSampleScene.Name);
         var host = new WindowHost(engine, new WindowHostOptions
         {

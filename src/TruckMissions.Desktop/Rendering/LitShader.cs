@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using TruckMissions.Platform.Rendering;
 
 namespace TruckMissions.Desktop.Rendering;
 
@@ -68,8 +69,11 @@ internal sealed unsafe class LitShader : IDisposable
         emissive = -1;
     }
 
-    /// <summary>Draws one mesh placed by a System.Numerics world matrix.</summary>
-    public void Draw(Raylib_cs.Mesh mesh, Platform.Rendering.Material surface, Matrix4x4 world)
+    /// <summary>
+    /// Draws one mesh placed by a System.Numerics world matrix. The tint multiplies the mesh's vertex
+    /// colours: a material's colour for a lone primitive, white for a batch with colours baked in.
+    /// </summary>
+    public void Draw(Raylib_cs.Mesh mesh, SurfaceKind surface, Colour tint, Matrix4x4 world)
     {
         var glow = surface.Emissive ? 1f : 0f;
         if (glow != emissive)
@@ -77,7 +81,7 @@ internal sealed unsafe class LitShader : IDisposable
             emissive = glow;
             Raylib.SetShaderValue(shader, emissiveLocation, glow, ShaderUniformDataType.Float);
         }
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = surface.Colour.ToRaylib();
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = tint.ToRaylib();
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(surface.Texture);
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(world));
     }

@@ -12,12 +12,24 @@ internal sealed class MeshCache : IDisposable
     private readonly Dictionary<Mesh, MeshData> triangles = [];
     private readonly Dictionary<Mesh, Raylib_cs.Mesh> uploaded = [];
     private readonly Dictionary<Mesh, FlatPart[]> flattened = [];
+    private readonly Dictionary<Mesh, int> vertexCounts = [];
 
     public FlatPart[] PartsOf(Mesh shape)
     {
         if (!flattened.TryGetValue(shape, out var parts))
             flattened[shape] = parts = FlatPart.Flatten(shape);
         return parts;
+    }
+
+    /// <summary>Vertices of the whole shape, every part together.</summary>
+    public int VertexCountOf(Mesh shape)
+    {
+        if (vertexCounts.TryGetValue(shape, out var count))
+            return count;
+        foreach (var part in PartsOf(shape))
+            count += TrianglesOf(part.Primitive).VertexCount;
+        vertexCounts[shape] = count;
+        return count;
     }
 
     public MeshData TrianglesOf(Mesh primitive)

@@ -8,8 +8,9 @@ namespace TruckMissions.Desktop.Rendering;
 
 /// <summary>
 /// Draws a scene's world from its active camera: the sky, then every live mesh renderer with the lit
-/// shader, static scenery from merged batches and moving objects one by one, shadows and resolution
-/// as the quality level says. Opaque surfaces are drawn before see-through ones.
+/// shader (static scenery from merged batches, small moving objects merged each frame, large ones
+/// one by one), shadows and resolution as the quality level says. Opaque surfaces are drawn before
+/// see-through ones.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -19,10 +20,12 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly MeshCache meshes = new();
     private readonly StaticBatches statics;
+    private readonly MovingBatches movingBatches;
     private readonly TextureCache textures;
     private readonly LitShader lit;
     private readonly SkyDrawer skyDrawer;
     private readonly List<MeshRenderer> moving = new(256);
+    private readonly List<MeshRenderer> alone = new(64);
     private ShadowMap? shadows;
     private RenderTexture2D? scaledTarget;
 
@@ -30,6 +33,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         Quality = quality;
         statics = new StaticBatches(meshes);
+        movingBatches = new MovingBatches(meshes);
         textures = new TextureCache(log, contentFolder);
         lit = new LitShader(textures);
         skyDrawer = new SkyDrawer(textures);
@@ -52,6 +56,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         statics.Sync(scene);
         CollectMoving(scene);
+        movingBatches.Build(moving, alone);
 
         var quality = Quality;
         var sun = Sun.ActiveIn(scene);
@@ -68,13 +73,15 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetClipPlanes(view.Near, view.Far);
         Raylib.BeginMode3D(view.Raylib);
         SeeLeftHanded(true);
+        lit.BeginFrame(lighting, view.Position, shadowMap);
+        DrawWorld(view, translucent: false);
+        lit.EndFrame();
         if (Sky.ActiveIn(scene) is { } sky)
         {
             skyDrawer.Draw(sky, lighting, view.Position);
             DrawCalls++;
         }
         lit.BeginFrame(lighting, view.Position, shadowMap);
-        DrawWorld(view, translucent: false);
         DrawWorld(view, translucent: true);
         lit.EndFrame();
         SeeLeftHanded(false);
@@ -118,28 +125,36 @@ internal sealed class SceneRenderer : IDisposable
     {
         foreach (var batch in statics.All)
         {
-            var surface = batch.Key.Material;
-            if (IsTranslucent(surface) != translucent)
+            var surface = batch.Key.Surface;
+            if (surface.Translucent != translucent)
                 continue;
             foreach (var piece in batch.Pieces)
             {
                 if (!view.Volume.Sees(piece.Min, piece.Max))
                     continue;
-                lit.Draw(piece.Mesh, surface, Matrix4x4.Identity);
+                lit.Draw(piece.Mesh, surface, Colour.White, Matrix4x4.Identity);
                 DrawCalls++;
             }
         }
-        foreach (var renderer in moving)
+        foreach (var chunk in movingBatches.Filled)
+        {
+            if (chunk.Surface.Translucent != translucent || !view.Volume.Sees(chunk.Min, chunk.Max))
+                continue;
+            lit.Draw(chunk.Drawable, chunk.Surface, Colour.White, Matrix4x4.Identity);
+            DrawCalls++;
+        }
+        foreach (var renderer in alone)
         {
             var world = renderer.Object.WorldMatrix;
             if (!view.Volume.Sees(world.Translation, renderer.Mesh.BoundingRadius * LargestScale(world)))
                 continue;
             foreach (var part in meshes.PartsOf(renderer.Mesh))
             {
-                var surface = part.MaterialFor(renderer);
-                if (IsTranslucent(surface) != translucent)
+                var material = part.MaterialFor(renderer);
+                var surface = SurfaceKind.Of(material);
+                if (surface.Translucent != translucent)
                     continue;
-                lit.Draw(meshes.GpuMeshOf(part.Primitive), surface, part.Local * world);
+                lit.Draw(meshes.GpuMeshOf(part.Primitive), surface, material.Colour, part.Local * world);
                 DrawCalls++;
             }
         }
@@ -152,7 +167,7 @@ internal sealed class SceneRenderer : IDisposable
         var volume = map.Volume;
         foreach (var batch in statics.All)
         {
-            if (!batch.Key.CastsShadows || IsTranslucent(batch.Key.Material))
+            if (!batch.Key.CastsShadows || batch.Key.Surface.Translucent)
                 continue;
             foreach (var piece in batch.Pieces)
             {
@@ -162,7 +177,14 @@ internal sealed class SceneRenderer : IDisposable
                 DrawCalls++;
             }
         }
-        foreach (var renderer in moving)
+        foreach (var chunk in movingBatches.Filled)
+        {
+            if (!chunk.CastsShadows || chunk.Surface.Translucent || !volume.Sees(chunk.Min, chunk.Max))
+                continue;
+            map.Draw(chunk.Drawable, Matrix4x4.Identity);
+            DrawCalls++;
+        }
+        foreach (var renderer in alone)
         {
             if (!renderer.CastsShadows)
                 continue;
@@ -171,7 +193,7 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             foreach (var part in meshes.PartsOf(renderer.Mesh))
             {
-                if (IsTranslucent(part.MaterialFor(renderer)))
+                if (SurfaceKind.Of(part.MaterialFor(renderer)).Translucent)
                     continue;
                 map.Draw(meshes.GpuMeshOf(part.Primitive), part.Local * world);
                 DrawCalls++;
@@ -221,8 +243,6 @@ internal sealed class SceneRenderer : IDisposable
         scaledTarget = null;
     }
 
-    private static bool IsTranslucent(Platform.Rendering.Material surface) => surface.Colour.A < 0.999f;
-
     private static float LargestScale(in Matrix4x4 world) => MathF.Sqrt(MathF.Max(
         new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
         MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
@@ -232,6 +252,7 @@ internal sealed class SceneRenderer : IDisposable
         ReleaseTarget();
         shadows?.Dispose();
         statics.Dispose();
+        movingBatches.Dispose();
         meshes.Dispose();
         skyDrawer.Dispose();
         lit.Dispose();

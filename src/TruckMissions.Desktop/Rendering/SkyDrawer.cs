@@ -5,7 +5,10 @@ using TruckMissions.Platform.Rendering;
 
 namespace TruckMissions.Desktop.Rendering;
 
-/// <summary>Draws the sky as a sphere around the eye before anything else, so the world covers it.</summary>
+/// <summary>
+/// Draws the sky as a sphere around the eye, after the opaque world and at the far plane, so only
+/// the pixels the world left uncovered are shaded.
+/// </summary>
 internal sealed unsafe class SkyDrawer : IDisposable
 {
     /// <summary>Radius of the sky sphere, in metres: any size between the near and far planes looks the same.</summary>
@@ -14,6 +17,7 @@ internal sealed unsafe class SkyDrawer : IDisposable
     private readonly Shader shader;
     private readonly Raylib_cs.Material material;
     private readonly Raylib_cs.Mesh sphere;
+    private readonly Texture2D clouds;
     private readonly TextureCache textures;
     private readonly int hasPanoramaLocation;
     private readonly int rotationLocation;
@@ -28,6 +32,8 @@ internal sealed unsafe class SkyDrawer : IDisposable
         shader = ShaderSource.Load("sky");
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
+        clouds = CloudTexture.Create();
+        material.Maps[(int)MaterialMapIndex.Metalness].Texture = clouds;
         sphere = GpuMesh.Upload(PrimitiveGeometry.Build(Platform.Rendering.Mesh.Sphere(1f, 16, 32)));
         hasPanoramaLocation = Raylib.GetShaderLocation(shader, "hasPanorama");
         rotationLocation = Raylib.GetShaderLocation(shader, "rotation");
@@ -37,7 +43,7 @@ internal sealed unsafe class SkyDrawer : IDisposable
         sunColourLocation = Raylib.GetShaderLocation(shader, "sunColour");
     }
 
-    /// <summary>Draws inside an open 3D mode; the sky writes no depth.</summary>
+    /// <summary>Draws inside an open 3D mode, after the opaque world; the sky writes no depth.</summary>
     public void Draw(Sky sky, in Lighting lighting, Vector3 eye)
     {
         var panorama = textures.Get(sky.Material.Texture);
@@ -50,18 +56,17 @@ internal sealed unsafe class SkyDrawer : IDisposable
         material.Maps[(int)MaterialMapIndex.Albedo].Color = sky.Material.Colour.ToRaylib();
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = panorama;
 
-        Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(Matrix4x4.CreateScale(Radius) * Matrix4x4.CreateTranslation(eye)));
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        Rlgl.EnableDepthTest();
     }
 
     public void Dispose()
     {
         Raylib.UnloadMesh(sphere);
+        Raylib.UnloadTexture(clouds);
         Raylib.MemFree(material.Maps);
         Raylib.UnloadShader(shader);
     }

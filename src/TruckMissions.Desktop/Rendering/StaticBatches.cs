@@ -6,14 +6,18 @@ using TruckMissions.Platform.Rendering;
 namespace TruckMissions.Desktop.Rendering;
 
 /// <summary>
-/// Static scenery merged into few large meshes: one batch per material, shadow flag and square cell
-/// of ground, split wherever a mesh would pass the 16-bit vertex limit. Each frame it compares every
-/// static renderer with what it last merged and rebuilds only the batches something left or joined.
+/// Static scenery merged into few large meshes, material colours baked into the vertices: one batch
+/// per kind of surface, shadow flag and square cell of ground, split wherever a mesh would pass the
+/// 16-bit vertex limit. Each frame it compares every static renderer with what it last merged and
+/// rebuilds only the batches something left, joined or repainted.
 /// </summary>
 internal sealed class StaticBatches(MeshCache meshes) : IDisposable
 {
-    /// <summary>Side of a batch's cell in metres: small enough to leave out what is behind or beyond the fog, large enough to keep draw calls few.</summary>
-    public const float CellSize = 100f;
+    /// <summary>
+    /// Side of a batch's cell in metres: each draw call costs about as much as a few thousand
+    /// vertices on a software renderer, so cells are large and only whole cells are left out.
+    /// </summary>
+    public const float CellSize = 150f;
 
     private readonly Dictionary<MeshRenderer, Member> members = [];
     private readonly Dictionary<BatchKey, Batch> batches = [];
@@ -32,10 +36,11 @@ internal sealed class StaticBatches(MeshCache meshes) : IDisposable
             if (components[i] is not MeshRenderer { IsStatic: true } renderer)
                 continue;
             var live = renderer.IsLive;
+            var looks = MaterialVersions(renderer);
             if (members.TryGetValue(renderer, out var member))
             {
                 member.Seen = stamp;
-                if (member.Matches(renderer, live))
+                if (member.Matches(renderer, live, looks))
                     continue;
                 Leave(member);
             }
@@ -43,12 +48,21 @@ internal sealed class StaticBatches(MeshCache meshes) : IDisposable
             {
                 members[renderer] = member = new Member(renderer) { Seen = stamp };
             }
-            member.Record(renderer, live);
+            member.Record(renderer, live, looks);
             if (live)
                 Join(member);
         }
         RemoveDeparted();
         RebuildDirty();
+    }
+
+    /// <summary>Goes up whenever any material the renderer draws with changes; versions only ever rise.</summary>
+    private int MaterialVersions(MeshRenderer renderer)
+    {
+        var sum = 0;
+        foreach (var part in meshes.PartsOf(renderer.Mesh))
+            sum += part.MaterialFor(renderer).Version;
+        return sum;
     }
 
     private void Join(Member member)
@@ -60,7 +74,7 @@ internal sealed class StaticBatches(MeshCache meshes) : IDisposable
         var cellZ = (int)MathF.Floor(position.Z / CellSize);
         for (var p = 0; p < parts.Length; p++)
         {
-            var key = new BatchKey(parts[p].MaterialFor(renderer), renderer.CastsShadows, cellX, cellZ);
+            var key = new BatchKey(SurfaceKind.Of(parts[p].MaterialFor(renderer)), renderer.CastsShadows, cellX, cellZ);
             if (!batches.TryGetValue(key, out var batch))
                 batches[key] = batch = new Batch(key);
             batch.Members.Add((renderer, p));
@@ -104,7 +118,10 @@ internal sealed class StaticBatches(MeshCache meshes) : IDisposable
         {
             if (!batch.IsDirty)
                 continue;
-            Rebuild(batch);
+            batch.IsDirty = false;
+            batch.Unload();
+            foreach (var merged in MeshData.Merge(PlacedTriangles(batch)))
+                batch.Add(merged);
             if (batch.Members.Count == 0)
                 emptied = batch;
         }
@@ -113,20 +130,12 @@ internal sealed class StaticBatches(MeshCache meshes) : IDisposable
             batches.Remove(emptied.Key);
     }
 
-    private void Rebuild(Batch batch)
-    {
-        batch.IsDirty = false;
-        batch.Unload();
-        foreach (var merged in MeshData.Merge(PlacedTriangles(batch)))
-            batch.Add(merged);
-    }
-
-    private IEnumerable<(MeshData, Matrix4x4)> PlacedTriangles(Batch batch)
+    private IEnumerable<(MeshData, Matrix4x4, VertexColour)> PlacedTriangles(Batch batch)
     {
         foreach (var (renderer, part) in batch.Members)
         {
             var flat = meshes.PartsOf(renderer.Mesh)[part];
-            yield return (meshes.TrianglesOf(flat.Primitive), flat.Local * renderer.Object.WorldMatrix);
+            yield return (meshes.TrianglesOf(flat.Primitive), flat.Local * renderer.Object.WorldMatrix, VertexColour.Of(flat.MaterialFor(renderer).Colour));
         }
     }
 
@@ -138,7 +147,7 @@ internal sealed class StaticBatches(MeshCache meshes) : IDisposable
         members.Clear();
     }
 
-    internal readonly record struct BatchKey(Material Material, bool CastsShadows, int CellX, int CellZ);
+    internal readonly record struct BatchKey(SurfaceKind Surface, bool CastsShadows, int CellX, int CellZ);
 
     internal sealed class Batch(BatchKey key)
     {
@@ -153,7 +162,7 @@ internal sealed class StaticBatches(MeshCache meshes) : IDisposable
         public void Add(MeshData merged)
         {
             var (min, max) = merged.Bounds();
-            Pieces.Add(new Piece(GpuMesh.Upload(merged), min, max, merged.VertexCount));
+            Pieces.Add(new Piece(GpuMesh.Upload(merged), min, max));
         }
 
         public void Unload()
@@ -164,12 +173,13 @@ internal sealed class StaticBatches(MeshCache meshes) : IDisposable
         }
     }
 
-    internal readonly record struct Piece(Raylib_cs.Mesh Mesh, Vector3 Min, Vector3 Max, int VertexCount);
+    internal readonly record struct Piece(Raylib_cs.Mesh Mesh, Vector3 Min, Vector3 Max);
 
     private sealed class Member(MeshRenderer renderer)
     {
         private int version;
         private int pose;
+        private int looks;
         private bool live;
 
         public MeshRenderer Renderer { get; } = renderer;
@@ -178,13 +188,15 @@ internal sealed class StaticBatches(MeshCache meshes) : IDisposable
 
         public int Seen { get; set; }
 
-        public bool Matches(MeshRenderer r, bool isLive) => version == r.Version && pose == r.Object.PoseVersion && live == isLive;
+        public bool Matches(MeshRenderer r, bool isLive, int materialVersions) =>
+            version == r.Version && pose == r.Object.PoseVersion && live == isLive && looks == materialVersions;
 
-        public void Record(MeshRenderer r, bool isLive)
+        public void Record(MeshRenderer r, bool isLive, int materialVersions)
         {
             version = r.Version;
             pose = r.Object.PoseVersion;
             live = isLive;
+            looks = materialVersions;
         }
     }
 }

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace TruckMissions.Desktop.Rendering.Geometry;
 
-/// <summary>Triangles on the CPU: positions, normals and texture coordinates per vertex, counter-clockwise front faces.</summary>
+/// <summary>
+/// Triangles on the CPU: position, normal, texture coordinate and colour per vertex, counter-clockwise
+/// front faces. Primitives are white; merged scenery carries each material's colour in its vertices.
+/// </summary>
 internal sealed class MeshData
 {
     /// <summary>16-bit indices address at most this many vertices in one mesh.</summary>
@@ -11,6 +14,7 @@ internal sealed class MeshData
     public List<Vector3> Positions { get; } = [];
     public List<Vector3> Normals { get; } = [];
     public List<Vector2> Uvs { get; } = [];
+    public List<VertexColour> Colours { get; } = [];
     public List<ushort> Indices { get; } = [];
 
     public int VertexCount => Positions.Count;
@@ -22,6 +26,7 @@ internal sealed class MeshData
         Positions.Add(position);
         Normals.Add(normal);
         Uvs.Add(uv);
+        Colours.Add(VertexColour.White);
     }
 
     public void AddTriangle(int a, int b, int c)
@@ -34,19 +39,22 @@ internal sealed class MeshData
     /// <summary>Whether <paramref name="other"/> can be appended without passing the 16-bit index limit.</summary>
     public bool HasRoomFor(MeshData other) => VertexCount + other.VertexCount <= MaxVertices;
 
-    /// <summary>Appends another mesh moved by a transform (row-vector convention); a mirroring transform keeps faces outward.</summary>
-    public void Append(MeshData other, Matrix4x4 transform)
+    /// <summary>
+    /// Appends another mesh moved by a transform (row-vector convention) and coloured; a mirroring
+    /// transform keeps its faces turned outward.
+    /// </summary>
+    public void Append(MeshData other, Matrix4x4 transform, VertexColour colour)
     {
         if (!HasRoomFor(other))
             throw new InvalidOperationException($"appending {other.VertexCount} vertices to {VertexCount} passes the {MaxVertices}-vertex limit of one mesh");
         var first = VertexCount;
-        Matrix4x4.Invert(transform, out var inverse);
-        var normalTransform = Matrix4x4.Transpose(inverse);
+        var normalTransform = NormalTransform(transform);
         for (var i = 0; i < other.VertexCount; i++)
         {
             Positions.Add(Vector3.Transform(other.Positions[i], transform));
             Normals.Add(Vector3.Normalize(Vector3.TransformNormal(other.Normals[i], normalTransform)));
             Uvs.Add(other.Uvs[i]);
+            Colours.Add(colour);
         }
         var mirrored = transform.GetDeterminant() < 0;
         for (var i = 0; i < other.Indices.Count; i += 3)
@@ -61,19 +69,26 @@ internal sealed class MeshData
         }
     }
 
-    /// <summary>Places every mesh and merges them into as few meshes as the 16-bit vertex limit allows, in order.</summary>
-    public static List<MeshData> Merge(IEnumerable<(MeshData Triangles, Matrix4x4 Placement)> placed)
+    /// <summary>Turns normals as <paramref name="transform"/> turns surfaces: its inverse transposed, so stretched shapes keep true normals.</summary>
+    public static Matrix4x4 NormalTransform(Matrix4x4 transform)
+    {
+        Matrix4x4.Invert(transform, out var inverse);
+        return Matrix4x4.Transpose(inverse);
+    }
+
+    /// <summary>Places and colours every mesh and merges them into as few meshes as the 16-bit vertex limit allows, in order.</summary>
+    public static List<MeshData> Merge(IEnumerable<(MeshData Triangles, Matrix4x4 Placement, VertexColour Colour)> placed)
     {
         var merged = new List<MeshData>();
         var current = new MeshData();
-        foreach (var (triangles, placement) in placed)
+        foreach (var (triangles, placement, colour) in placed)
         {
             if (!current.HasRoomFor(triangles))
             {
                 merged.Add(current);
                 current = new MeshData();
             }
-            current.Append(triangles, placement);
+            current.Append(triangles, placement, colour);
         }
         if (current.VertexCount > 0)
             merged.Add(current);

@@ -4,6 +4,7 @@ in vec3 fragPosition;
 in vec2 fragTexCoord;
 in vec3 fragNormal;
 in vec4 fragLightPosition;
+in vec4 fragColour;
 
 uniform sampler2D texture0;
 uniform vec4 colDiffuse;
@@ -21,6 +22,15 @@ uniform sampler2D shadowMap;
 uniform float shadowTexel;
 
 out vec4 finalColor;
+
+// Colours above the knee are eased towards white instead of clipping, so a bright surface in full
+// sun keeps the difference between its faces; everything below the knee is left exactly as lit.
+vec3 shoulder(vec3 c)
+{
+    const float knee = 0.8;
+    vec3 over = max(c - knee, 0.0);
+    return min(c, vec3(knee)) + (1.0 - knee) * (1.0 - exp(-over / (1.0 - knee)));
+}
 
 // Share of sunlight reaching the fragment: four taps around it soften the edge, and shadows fade
 // out towards the border of the shadow map so its square never shows.
@@ -43,7 +53,7 @@ float sunlit(float facing)
 
 void main()
 {
-    vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
+    vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColour;
     vec3 colour = albedo.rgb;
     if (emissive < 0.5)
     {
@@ -54,7 +64,7 @@ void main()
             light *= sunlit(facing);
         // Light from the sky is a little stronger on faces that look up than on those that look down.
         vec3 ambient = ambientColour * (0.8 + 0.2 * n.y);
-        colour *= ambient + sunColour * light;
+        colour = shoulder(colour * (ambient + sunColour * light));
     }
     float distanceToEye = distance(viewPosition, fragPosition);
     float fog = clamp((distanceToEye - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);

@@ -3,6 +3,7 @@
 in vec3 direction;
 
 uniform sampler2D texture0;
+uniform sampler2D texture1;
 uniform vec4 colDiffuse;
 uniform int hasPanorama;
 uniform float rotation;
@@ -14,19 +15,6 @@ uniform vec3 sunColour;
 out vec4 finalColor;
 
 const float PI = 3.14159265;
-
-float hash(vec2 p)
-{
-    return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453);
-}
-
-float noise(vec2 p)
-{
-    vec2 i = floor(p);
-    vec2 f = fract(p);
-    vec2 u = f * f * (3.0 - 2.0 * f);
-    return mix(mix(hash(i), hash(i + vec2(1.0, 0.0)), u.x), mix(hash(i + vec2(0.0, 1.0)), hash(i + vec2(1.0, 1.0)), u.x), u.y);
-}
 
 void main()
 {
@@ -45,14 +33,15 @@ void main()
     }
     else
     {
-        sky = mix(fogColour, colDiffuse.rgb, pow(up, 0.5));
+        sky = mix(fogColour, colDiffuse.rgb, sqrt(up));
         if (cloudCover > 0.0 && d.y > 0.0)
         {
-            vec2 p = r.xz / (r.y + 0.15) * 1.6;
-            float n = noise(p) * 0.55 + noise(p * 2.3 + 7.1) * 0.3 + noise(p * 5.1 + 3.7) * 0.15;
+            // Clouds on a flat layer overhead, read from the tiling noise texture (texture1).
+            vec2 p = r.xz / (r.y + 0.15);
+            float n = mix(texture(texture1, p * 0.09).r, texture(texture1, p * 0.27 + vec2(0.37, 0.11)).r, 0.3);
             float cloud = smoothstep(1.0 - cloudCover, 1.0 - cloudCover + 0.25, n) * smoothstep(0.0, 0.2, d.y);
-            vec3 cloudColour = mix(vec3(0.82, 0.84, 0.88), vec3(1.0), n) * (0.75 + 0.25 * sunColour);
-            sky = mix(sky, cloudColour, cloud * 0.85);
+            vec3 cloudColour = mix(vec3(0.80, 0.83, 0.88), vec3(1.0), n) * (0.75 + 0.25 * sunColour);
+            sky = mix(sky, cloudColour, cloud * 0.9);
         }
     }
 
