@@ -12,6 +12,7 @@ internal static class WindowSample
         var arguments = new Arguments(args);
         var content = arguments.Text("content") ?? Path.Combine(Path.GetTempPath(), "truckmissions-sample-content");
         using var log = new Log(null, Console.Error);
+        Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         var engine = new Engine(log);
         engine.System.QualityLevel = arguments.Number("quality", 3);
         RenderSampleScene.Register(engine, content, arguments.Text("view") == "overview");

@@ -5,8 +5,6 @@ namespace TruckMissions.Desktop.Audio;
 /// <summary>One clip loaded for playing: decoded whole into a sound, or streamed from its file as music.</summary>
 internal abstract class ClipVoice : IDisposable
 {
-    public bool Loop { get; set; }
-
     public abstract double? StreamedSeconds { get; }
 
     public abstract bool IsSounding { get; }
@@ -73,7 +71,7 @@ internal abstract class ClipVoice : IDisposable
 
         public override void PlayFromStart()
         {
-            Raylib.StopMusicStream(music);
+            Stop();
             Raylib.PlayMusicStream(music);
         }
 
@@ -81,7 +79,12 @@ internal abstract class ClipVoice : IDisposable
 
         public override void Resume() => Raylib.ResumeMusicStream(music);
 
-        public override void Stop() => Raylib.StopMusicStream(music);
+        // raylib stops only a stream that is playing: a paused one would keep its position and buffers.
+        public override void Stop()
+        {
+            Raylib.ResumeMusicStream(music);
+            Raylib.StopMusicStream(music);
+        }
 
         public override void SetVolume(float volume) => Raylib.SetMusicVolume(music, volume);
 

@@ -33,7 +33,6 @@ internal sealed class Voice(RaylibAudioOutput output) : IDisposable
             volume = wanted;
             playing.SetVolume(wanted);
         }
-        playing.Loop = source.Loop;
 
         if (source.PlayCount != playsFollowed)
         {
