@@ -52,7 +52,7 @@ internal static class TrackBuilder
             Flat(road, $"Dash {z:0}", new Vector3(0f, 0.025f, z), new Vector3(0.25f, 0.02f, 4f), looks.Line);
     }
 
-    /// <summary>A right-hand quarter turn leaving the straight, then a short straight to the west.</summary>
+    /// <summary>A quarter turn to the left leaving the straight, then a short straight on to the west (−X).</summary>
     private static void Curve(SceneObject world, TrackLooks looks)
     {
         var curve = world.AddChild("Curve");

@@ -4,8 +4,8 @@ namespace TruckMissions.Content.TestTrack;
 
 /// <summary>
 /// Where the test track's pieces lie, in metres. The truck starts at the origin facing +Z up a
-/// long straight that ends at a wall; a right-hand curve leaves the straight before the wall
-/// (the truck's right is −X), and the traffic loop runs beside the straight on the +X side.
+/// long straight that ends at a wall; a left-hand curve leaves the straight before the wall
+/// (the truck's left is −X), and the traffic loop runs beside the straight on its right, the +X side.
 /// </summary>
 public static class TrackLayout
 {
@@ -23,7 +23,7 @@ public static class TrackLayout
     /// <summary>The wall's face towards the truck stands here, across the end of the straight.</summary>
     public const float WallZ = 420f;
 
-    /// <summary>The curve leaves the straight here, turning right round <see cref="CurveCentre"/>.</summary>
+    /// <summary>The curve leaves the straight here, turning left round <see cref="CurveCentre"/>.</summary>
     public const float CurveStartZ = 200f;
 
     public const float CurveRadius = 60f;
