@@ -19,7 +19,7 @@ internal sealed class TrackLooks
     public Material Steel { get; } = new("Steel", Colour.FromBytes(70, 72, 78));
     public Material Rubber { get; } = new("Rubber", Colour.FromBytes(26, 26, 28));
     public Material Hub { get; } = new("Hub", Colour.FromBytes(175, 178, 185));
-    public Material Glass { get; } = new("Glass", Colour.FromBytes(150, 195, 220, 90));
+    public Material Glass { get; } = new("Glass", Colour.FromBytes(150, 195, 220, 60));
     public Material BrakeLamp { get; } = new("Brake lamp", Colour.FromBytes(255, 40, 30)) { Emissive = true };
     public Material HeadLamp { get; } = new("Head lamp", Colour.FromBytes(255, 250, 220)) { Emissive = true };
 
