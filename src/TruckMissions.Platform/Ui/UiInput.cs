@@ -77,9 +77,10 @@ public sealed class UiInput(Engine engine) : IScriptedUi
 
     /// <summary>
     /// Clicks a widget as the player would, wherever the pointer is: runs a button's actions, flips
-    /// a toggle, focuses a text input, or presses and at once releases a hold button. A widget that is hidden, destroyed, switched off or not
-    /// interactable ignores it, and so does an object that is not clickable. The click goes into
-    /// the event trace either way, with the reason when it was ignored.
+    /// a toggle, focuses a text input, or presses and at once releases a hold button. A widget
+    /// that is hidden, destroyed, switched off or not interactable ignores it, and so does an
+    /// object that is not clickable (a slider or a steering wheel). The click goes into the event
+    /// trace either way, with the reason when it was ignored.
     /// </summary>
     public void Click(SceneObject widget)
     {
