@@ -20,6 +20,7 @@ try
         return 0;
     }
     var content = Path.Combine(AppContext.BaseDirectory, "content");
+    var pointer = new PointerFeeder(ui);
     var host = new WindowHost(session.Engine, new WindowHostOptions
     {
         ContentFolder = content,
@@ -31,9 +32,10 @@ try
         DrawAds = !options.NoAds,
         BeforeFrame = beforeFrame,
         Quit = session.Settings.Flush,
+        KeyboardTaken = () => pointer.KeyboardTaken,
     });
     host.AddOverlay(OverlayLayer.Interface, () => new CanvasDrawer(content, session.Log));
-    host.AddInputFeeder(new PointerFeeder(ui));
+    host.AddInputFeeder(pointer);
     return host.Run();
 }
 catch (UsageException e)
