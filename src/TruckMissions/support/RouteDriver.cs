@@ -43,7 +43,7 @@ public sealed class RouteDriver(IReadOnlyList<RoutePoint> route)
         if (forward.LengthSquared() < 1e-6f)
             return;
         forward = Vector3.Normalize(forward);
-        var right = Vector3.Cross(forward, Vector3.UnitY);
+        var right = Vector3.Cross(Vector3.UnitY, forward);
         var speed = vehicle.SpeedKmh / 3.6f;
 
         Advance(position);
