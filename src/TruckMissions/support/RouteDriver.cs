@@ -27,10 +27,8 @@ public sealed class RouteDriver(IReadOnlyList<RoutePoint> route)
     // Metres per second at which the vehicle's steering has eased off to its high-speed share.
     private const float SteeringFadeSpeed = 25f;
 
+    // The route point being driven towards; point 0 is where the truck starts.
     private int next = 1;
-
-    /// <summary>The route point being driven towards.</summary>
-    public int NextPoint => next;
 
     /// <summary>The last point has been reached; the driver only holds the truck still.</summary>
     public bool IsAtEnd { get; private set; }
