@@ -1,0 +1,60 @@
+using System.Numerics;
+using TruckMissions.Platform;
+using TruckMissions.Platform.Rendering;
+using static TruckMissions.Content.Scenery;
+
+namespace TruckMissions.Content.World;
+
+/// <summary>The hospital at the end of its road off the avenue: a white main block with wings, a red cross, a roof pad and a canopied entrance.</summary>
+public static class Hospital
+{
+    /// <summary>At the entrance canopy, facing the doors.</summary>
+    public static readonly Place Entrance = new("HospitalEntrance", new Vector3(-128, 0, 80), 270);
+
+    public static void Build(SceneObject world, WorldSite site)
+    {
+        var hospital = world.AddChild("Hospital");
+        var centre = new Vector3(-160, 0, 80);
+        Put(hospital, "Parking", Mesh.Box(50, 0.1f, 70), Palette.Asphalt, new Vector3(-120, 0.05f, 80));
+        var shape = Mesh.Composite(
+        [
+            Standing(Mesh.Box(22, 16, 44), Palette.WallWhite, Vector3.Zero),
+            Standing(Mesh.Box(18, 10, 18), Palette.WallWhite, new Vector3(-4, 0, 30)),
+            Standing(Mesh.Box(18, 10, 18), Palette.WallWhite, new Vector3(-4, 0, -30)),
+            Standing(Mesh.Box(22.6f, 0.6f, 44.6f), Palette.Concrete, new Vector3(0, 16, 0)),
+            Standing(Mesh.Box(0.2f, 4f, 1.2f), Palette.HospitalCross, new Vector3(11.1f, 10.5f, 0)),
+            Standing(Mesh.Box(0.2f, 1.2f, 4f), Palette.HospitalCross, new Vector3(11.1f, 11.9f, 0)),
+            At(Mesh.Cylinder(6f, 0.2f, 20), Palette.Concrete, new Vector3(0, 16.7f, 0)),
+            At(Mesh.Box(0.8f, 0.05f, 5f), Palette.LineWhite, new Vector3(1.6f, 16.82f, 0)),
+            At(Mesh.Box(0.8f, 0.05f, 5f), Palette.LineWhite, new Vector3(-1.6f, 16.82f, 0)),
+            At(Mesh.Box(2.4f, 0.05f, 0.8f), Palette.LineWhite, new Vector3(0, 16.82f, 0)),
+            Standing(Mesh.Box(0.2f, 3f, 6f), Palette.Glass, new Vector3(11.05f, 0, 0)),
+            Standing(Mesh.Box(8f, 0.5f, 12f), Palette.SafetyWhite, new Vector3(15, 4f, 0)),
+            Standing(Mesh.Box(0.4f, 4f, 0.4f), Palette.Steel, new Vector3(18.5f, 0, -5.5f)),
+            Standing(Mesh.Box(0.4f, 4f, 0.4f), Palette.Steel, new Vector3(18.5f, 0, 5.5f)),
+            .. WindowRows(),
+        ]);
+        var building = Solid(hospital, "HospitalBuilding", shape, Palette.WallWhite, centre, 0, new Vector3(22, 16, 44));
+        building.Tag = "Building";
+        site.Take(new Vector2(-185, 30), new Vector2(-95, 130));
+    }
+
+    private static IEnumerable<MeshPart> WindowRows()
+    {
+        var band = Mesh.Box(0.1f, 1.2f, 40f);
+        var beside = Mesh.Box(0.1f, 1.2f, 14f);
+        foreach (var y in new[] { 4f, 7.2f, 10.4f, 13.6f })
+        {
+            yield return At(band, Palette.Window, new Vector3(-11.03f, y, 0));
+            if (y is > 7.5f and < 13f)
+            {
+                yield return At(beside, Palette.Window, new Vector3(11.03f, y, 13f));
+                yield return At(beside, Palette.Window, new Vector3(11.03f, y, -13f));
+            }
+            else
+            {
+                yield return At(band, Palette.Window, new Vector3(11.03f, y, 0));
+            }
+        }
+    }
+}
