@@ -11,8 +11,11 @@ switch (args.FirstOrDefault())
     case "animation":
         AnimationBenchmark.Run();
         return 0;
+    case "ui":
+        UiPointerBenchmark.Run();
+        return 0;
     default:
         Console.Error.WriteLine("usage: TruckMissions.Benchmarks <benchmark>");
-        Console.Error.WriteLine("benchmarks: settings, frame, animation");
+        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui");
         return 2;
 }

@@ -1,3 +1,4 @@
+using TruckMissions.Platform.Ui;
 using TruckMissions.Desktop;
 
 try
@@ -9,7 +10,7 @@ try
         return 0;
     }
     using var session = new GameSession(options, options.Headless ? Console.Error : null);
-    var beforeFrame = session.Start(null);
+    var beforeFrame = session.Start(new UiInput(session.Engine));
     if (options.Headless)
         new HeadlessHost(session.Engine, options.Step ?? 1.0 / 60, options.Until, beforeFrame).Run();
     else
