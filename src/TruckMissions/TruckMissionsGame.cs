@@ -15,6 +15,7 @@ public static class TruckMissionsGame
     public static void Register(SceneCatalog scenes)
     {
         Content.SampleScene.Register(scenes);
+        Content.Preview.WorldPreviewScene.Register(scenes);
     }
 
     /// <summary>Selects a level (1 to 10) as the level list would, and names the scene that plays it.</summary>

@@ -10,6 +10,8 @@ namespace TruckMissions.Content.World;
 /// </summary>
 public static class Buildings
 {
+    private static readonly BoxMesh WindowPane = Mesh.Box(1.3f, 1.3f, 0.1f);
+
     public static readonly BuildingShape[] Houses =
     [
         House(9, 8, 3.2f, Palette.WallCream, Palette.RoofRed),
@@ -116,5 +118,4 @@ public static class Buildings
         return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, wall + width / 2, depth));
     }
 
-    private static readonly BoxMesh WindowPane = Mesh.Box(1.3f, 1.3f, 0.1f);
 }

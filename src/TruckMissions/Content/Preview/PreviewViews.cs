@@ -1,0 +1,32 @@
+using System.Numerics;
+using TruckMissions.Content.World;
+
+namespace TruckMissions.Content.Preview;
+
+/// <summary>The viewpoints the preview shows: each main place from behind and above a truck standing there, and a few views from the air.</summary>
+public static class PreviewViews
+{
+    public static IReadOnlyList<Viewpoint> For(WorldPlaces places)
+    {
+        var views = new List<Viewpoint>
+        {
+            new("overview", new Vector3(-200, 420, -1100), new Vector3(-50, 0, 0)),
+            new("town", new Vector3(-240, 70, -80), new Vector3(-380, 0, -300)),
+            new("highway", new Vector3(-520, 30, 600), new Vector3(-300, 0, 650)),
+        };
+        foreach (var place in new[]
+        {
+            places.DepotYard, places.DepotGateOutside, places.TownMainStreet, places.FuelPump, places.TollApproach, places.TollBooth1,
+            places.RestAreaParking, places.OilDepotLoading, places.PortQuay, places.LumberYardLoading, places.FarmYard,
+            places.HospitalEntrance, places.PowerStationYard,
+        })
+        {
+            views.Add(Behind(place));
+        }
+        return views;
+    }
+
+    /// <summary>As a chase camera would see a truck at the place: behind it, raised, looking past it.</summary>
+    public static Viewpoint Behind(Place place) =>
+        new(place.Name.ToLowerInvariant(), place.Position - place.Forward * 26 + new Vector3(0, 11, 0) + RoadPath.RightOf(place.Forward) * 6, place.Position + place.Forward * 20);
+}
