@@ -14,8 +14,11 @@ switch (args.FirstOrDefault())
     case "ui":
         UiPointerBenchmark.Run();
         return 0;
+    case "physics":
+        PhysicsBenchmark.Run();
+        return 0;
     default:
         Console.Error.WriteLine("usage: TruckMissions.Benchmarks <benchmark>");
-        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui");
+        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics");
         return 2;
 }
