@@ -10,11 +10,12 @@ public static class TruckMissionsGame
     public const string StartScene = "splash";
 
     /// <summary>The one scene that holds the world and all ten levels.</summary>
-    public const string GameplayScene = "GamePlay";
+    public const string GameplayScene = Content.GamePlay.GamePlayScene.Name;
 
     public static void Register(SceneCatalog scenes)
     {
         Content.SampleScene.Register(scenes);
+        Content.GamePlay.GamePlayScene.Register(scenes);
         Content.Preview.WorldPreviewScene.Register(scenes);
     }
 
