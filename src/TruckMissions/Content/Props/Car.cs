@@ -23,7 +23,7 @@ public static class Car
     {
         var car = new SceneObject(name, "Traffic");
         car.AddChild("Body").Add(new MeshRenderer(BodyShape, paint));
-        foreach (var (side, x) in new[] { ("Left", 0.78f), ("Right", -0.78f) })
+        foreach (var (side, x) in new[] { ("Left", -0.78f), ("Right", 0.78f) })
         {
             Wheels.Add(car, $"WheelFront{side}", new Vector3(x, 0.33f, 1.35f), 0.33f, 0.22f);
             Wheels.Add(car, $"WheelRear{side}", new Vector3(x, 0.33f, -1.3f), 0.33f, 0.22f);

@@ -12,10 +12,10 @@ public static class FarmTractor
     {
         var tractor = new SceneObject(name);
         tractor.AddChild("Body").Add(new MeshRenderer(BodyShape, Palette.SignGreen));
-        Wheels.Add(tractor, "WheelRearLeft", new Vector3(0.95f, 0.8f, -0.9f), 0.8f, 0.5f);
-        Wheels.Add(tractor, "WheelRearRight", new Vector3(-0.95f, 0.8f, -0.9f), 0.8f, 0.5f);
-        Wheels.Add(tractor, "WheelFrontLeft", new Vector3(0.8f, 0.45f, 1.3f), 0.45f, 0.3f);
-        Wheels.Add(tractor, "WheelFrontRight", new Vector3(-0.8f, 0.45f, 1.3f), 0.45f, 0.3f);
+        Wheels.Add(tractor, "WheelRearLeft", new Vector3(-0.95f, 0.8f, -0.9f), 0.8f, 0.5f);
+        Wheels.Add(tractor, "WheelRearRight", new Vector3(0.95f, 0.8f, -0.9f), 0.8f, 0.5f);
+        Wheels.Add(tractor, "WheelFrontLeft", new Vector3(-0.8f, 0.45f, 1.3f), 0.45f, 0.3f);
+        Wheels.Add(tractor, "WheelFrontRight", new Vector3(0.8f, 0.45f, 1.3f), 0.45f, 0.3f);
         return tractor;
     }
 

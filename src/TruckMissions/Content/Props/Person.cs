@@ -33,15 +33,15 @@ public static class Person
             At(Mesh.Box(0.13f, 0.55f, 0.13f), null, new Vector3(0, -0.28f, 0)),
             At(Mesh.Box(0.1f, 0.12f, 0.1f), Palette.Skin, new Vector3(0, -0.62f, 0)),
         ]);
-        Limb(person, "ArmLeft", new Vector3(0.31f, 1.5f, 0), arm, clothes);
-        Limb(person, "ArmRight", new Vector3(-0.31f, 1.5f, 0), arm, clothes);
+        Limb(person, "ArmLeft", new Vector3(-0.31f, 1.5f, 0), arm, clothes);
+        Limb(person, "ArmRight", new Vector3(0.31f, 1.5f, 0), arm, clothes);
         var leg = Shapes.Get("person leg", () =>
         [
             At(Mesh.Box(0.17f, 0.85f, 0.18f), null, new Vector3(0, -0.43f, 0)),
             At(Mesh.Box(0.17f, 0.1f, 0.28f), Palette.Rubber, new Vector3(0, -0.9f, 0.05f)),
         ]);
-        Limb(person, "LegLeft", new Vector3(0.12f, 0.95f, 0), leg, Palette.Trousers);
-        Limb(person, "LegRight", new Vector3(-0.12f, 0.95f, 0), leg, Palette.Trousers);
+        Limb(person, "LegLeft", new Vector3(-0.12f, 0.95f, 0), leg, Palette.Trousers);
+        Limb(person, "LegRight", new Vector3(0.12f, 0.95f, 0), leg, Palette.Trousers);
         return person;
     }
 

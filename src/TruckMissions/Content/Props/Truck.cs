@@ -32,7 +32,7 @@ public static class Truck
         brakeLights.Add(new MeshRenderer(BrakeLightShape, Palette.BrakeLight));
         brakeLights.Hide();
         var mirrors = new List<SceneObject>();
-        foreach (var (side, x) in new[] { ("Left", 1.42f), ("Right", -1.42f) })
+        foreach (var (side, x) in new[] { ("Left", -1.42f), ("Right", 1.42f) })
         {
             var mirror = root.AddChild($"Mirror{side}");
             mirror.LocalPosition = new Vector3(x, 2.45f, 3.25f);
@@ -43,7 +43,7 @@ public static class Truck
         var names = new[] { "Front", "Middle", "Rear" };
         for (var axle = 0; axle < AxleZ.Length; axle++)
         {
-            foreach (var (side, x) in new[] { ("Left", 1.02f), ("Right", -1.02f) })
+            foreach (var (side, x) in new[] { ("Left", -1.02f), ("Right", 1.02f) })
                 wheels.Add(Wheels.Add(root, $"Wheel{names[axle]}{side}", new Vector3(x, WheelRadius, AxleZ[axle]), WheelRadius, axle == 0 ? 0.36f : 0.5f));
         }
         return new TruckModel(root, [cab, trim, chassis, fenders], wheels, brakeLights, headlights, mirrors);

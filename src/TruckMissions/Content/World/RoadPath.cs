@@ -112,8 +112,11 @@ public sealed class RoadPath
         return new RoadPath(Name, Kind, moved, IsLoop);
     }
 
-    /// <summary>The right-hand side of a direction on the ground, seen by someone facing along it with +Y up.</summary>
-    public static Vector3 RightOf(Vector3 along) => new(-along.Z, 0, along.X);
+    /// <summary>
+    /// The right-hand side of a direction on the ground as the window shows the world (looking along
+    /// +Z with +Y up, +X is to the right).
+    /// </summary>
+    public static Vector3 RightOf(Vector3 along) => new(along.Z, 0, -along.X);
 
     private Vector3 Point(int index) => points[index % points.Length];
 

@@ -19,15 +19,15 @@ public static class TollPlaza
     private const float IslandWidth = 1.6f;
     private const float BarrierOffset = 5f;
 
-    /// <summary>The stop line of the first toll lane (eastbound), facing east.</summary>
-    public static readonly Place Booth1 = new("TollBooth1", Centre + new Vector3(-2, 0, LaneSpacing / 2), 90);
+    /// <summary>At the booth of the first toll lane (eastbound, keeping right), facing east.</summary>
+    public static readonly Place Booth1 = new("TollBooth1", Centre + new Vector3(-2, 0, -LaneSpacing / 2), 90);
 
-    public static readonly Place Booth2 = new("TollBooth2", Centre + new Vector3(-2, 0, LaneSpacing * 1.5f), 90);
+    public static readonly Place Booth2 = new("TollBooth2", Centre + new Vector3(-2, 0, -LaneSpacing * 1.5f), 90);
 
-    /// <summary>On the highway before the plaza, facing the booths.</summary>
-    public static readonly Place Approach = new("TollApproach", Centre + new Vector3(-110, 0, 4.5f), 90);
+    /// <summary>On the highway before the plaza, in line with the first toll lane, facing the booths.</summary>
+    public static readonly Place Approach = new("TollApproach", Centre + new Vector3(-110, 0, -LaneSpacing / 2), 90);
 
-    public static readonly Place Exit = new("TollExit", Centre + new Vector3(70, 0, 4.5f), 90);
+    public static readonly Place Exit = new("TollExit", Centre + new Vector3(70, 0, -LaneSpacing / 2), 90);
 
     public static IReadOnlyList<BarrierGateModel> Build(SceneObject world, WorldSite site)
     {
@@ -57,12 +57,13 @@ public static class TollPlaza
         Put(plaza, "Canopy", roof, Palette.SafetyWhite, Centre + new Vector3(0, 6.25f, 0), 0);
         var gates = new List<BarrierGateModel>();
         var light = Mesh.Box(0.5f, 0.5f, 0.2f);
-        foreach (var k in new[] { 0, 1, 2, -1, -2, -3 })
+        foreach (var (k, eastbound) in new[] { (0, true), (1, true), (2, true), (0, false), (1, false), (2, false) })
         {
-            var eastbound = k >= 0;
-            var laneZ = (k + 0.5f) * LaneSpacing;
-            var postZ = eastbound ? laneZ + (LaneSpacing - IslandWidth) / 2 + IslandWidth / 2 : laneZ - (LaneSpacing - IslandWidth) / 2 - IslandWidth / 2;
-            var gate = BarrierGate.Build(eastbound ? $"TollGate{k + 1}" : $"TollGateWest{-k}", LaneSpacing - IslandWidth / 2 + 0.1f);
+            // An arm lies along its gate's +X, which faces south for eastbound lanes and north for
+            // westbound ones, so each post stands on the island on the far side from its arm's tip.
+            var laneZ = (eastbound ? -1 : 1) * (k + 0.5f) * LaneSpacing;
+            var postZ = laneZ + (eastbound ? 1 : -1) * LaneSpacing / 2;
+            var gate = BarrierGate.Build(eastbound ? $"TollGate{k + 1}" : $"TollGateWest{k + 1}", LaneSpacing - IslandWidth / 2 + 0.1f);
             gate.Root.LocalPosition = Centre + new Vector3(eastbound ? BarrierOffset : -BarrierOffset, 0.25f, postZ);
             gate.Root.LocalRotation = Heading(eastbound ? 90 : 270);
             plaza.AddChild(gate.Root);
