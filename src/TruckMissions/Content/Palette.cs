@@ -10,8 +10,8 @@ namespace TruckMissions.Content;
 public static class Palette
 {
     public static readonly Material Grass = Make("Grass", 96, 148, 64);
-    public static readonly Material GrassLight = Make("GrassLight", 122, 168, 76);
-    public static readonly Material GrassDark = Make("GrassDark", 74, 124, 52);
+    public static readonly Material GrassLight = Make("GrassLight", 108, 158, 70);
+    public static readonly Material GrassDark = Make("GrassDark", 86, 138, 58);
     public static readonly Material Seabed = Make("Seabed", 138, 128, 100);
     public static readonly Material Water = Make("Water", 46, 112, 160, 220);
     public static readonly Material Asphalt = Make("Asphalt", 58, 60, 64);
@@ -52,6 +52,7 @@ public static class Palette
     public static readonly Material Hedge = Make("Hedge", 62, 112, 48);
 
     public static readonly Material Steel = Make("Steel", 140, 146, 152);
+    public static readonly Material FenceMesh = Make("FenceMesh", 90, 100, 96, 90);
     public static readonly Material SteelDark = Make("SteelDark", 70, 74, 80);
     public static readonly Material TankWhite = Make("TankWhite", 226, 228, 224);
     public static readonly Material PipeYellow = Make("PipeYellow", 220, 176, 40);

@@ -81,7 +81,7 @@ public static class WorldPreviewScene
         var sun = scene.Add("Sun");
         var towards = Vector3.Normalize(new Vector3(0.45f, -0.75f, 0.5f));
         sun.LocalRotation = new Viewpoint("sun", Vector3.Zero, towards).Rotation;
-        sun.Add(new Sun { FogStart = 250f, FogEnd = 1400f });
+        sun.Add(new Sun { FogStart = 250f, FogEnd = 1400f, Ambient = new Colour(0.5f, 0.53f, 0.58f) });
         scene.Add("Sky").Add(new Sky(new Material("Sky", Colour.FromBytes(92, 150, 220))) { CloudCover = 0.3f });
     }
 }

@@ -45,9 +45,10 @@ public static class Buildings
             Standing(Mesh.Box(width, wall, depth), walls, Vector3.Zero),
             Standing(Mesh.Box(width + 0.1f, 0.5f, depth + 0.1f), Palette.Concrete, Vector3.Zero),
         };
-        var side = (depth + 1f) / MathF.Sqrt(2);
-        parts.Add(Turned(Mesh.Box(width + 0.8f, side, side), roof, new Vector3(0, wall, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 4)));
-        parts.Add(Standing(Mesh.Box(0.9f, 2.6f, 0.9f), Palette.WallBrick, new Vector3(width * 0.28f, wall + depth * 0.2f, -depth * 0.15f)));
+        var rise = depth * 0.34f;
+        parts.Add(Gable(width + 0.8f, depth + 1f, rise + 0.3f, roof, new Vector3(0, wall - 0.3f, 0), alongX: true));
+        parts.Add(Gable(width + 0.1f, depth, rise, walls, new Vector3(0, wall - 0.3f, 0), alongX: true));
+        parts.Add(Standing(Mesh.Box(0.9f, 2.2f, 0.9f), Palette.WallBrick, new Vector3(width * 0.28f, wall + rise * 0.3f, -depth * 0.15f)));
         parts.Add(Standing(Mesh.Box(1.1f, 2.1f, 0.12f), Palette.Door, new Vector3(0, 0.2f, depth / 2)));
         var storeys = wall > 4.5f ? 2 : 1;
         for (var storey = 0; storey < storeys; storey++)
@@ -63,7 +64,7 @@ public static class Buildings
             parts.Add(Turned(WindowPane, Palette.Window, new Vector3(width / 2 + 0.03f, y, 0), Heading(90)));
             parts.Add(Turned(WindowPane, Palette.Window, new Vector3(-width / 2 - 0.03f, y, 0), Heading(90)));
         }
-        return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, wall + depth / 2, depth));
+        return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, wall + rise, depth));
     }
 
     private static BuildingShape Shop(float width, float depth, float height, Material walls, Material trim)
@@ -101,21 +102,35 @@ public static class Buildings
         return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, height, depth));
     }
 
+    /// <summary>
+    /// A pitched roof <paramref name="span"/> metres across rising <paramref name="rise"/> metres from its
+    /// eaves at <paramref name="eaves"/>: a box turned to a diamond about its ridge, then flattened to the
+    /// pitch, so the half below the eaves sinks into the walls. Its ridge runs along X or along Z.
+    /// </summary>
+    private static MeshPart Gable(float length, float span, float rise, Material material, Vector3 eaves, bool alongX)
+    {
+        var side = span / MathF.Sqrt(2);
+        var diamond = alongX
+            ? Turned(Mesh.Box(length, side, side), material, Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 4))
+            : Turned(Mesh.Box(side, side, length), material, Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4));
+        return new MeshPart(Mesh.Composite(diamond), material) { Offset = eaves, Scale = new Vector3(1, rise / (span / 2), 1) };
+    }
+
     private static BuildingShape Barnhouse()
     {
-        const float width = 16, depth = 24, wall = 5f;
-        var side = (width + 1.6f) / MathF.Sqrt(2);
+        const float width = 16, depth = 24, wall = 5.5f, rise = 5f;
         var parts = new List<MeshPart>
         {
             Standing(Mesh.Box(width, wall, depth), Palette.BarnRed, Vector3.Zero),
-            Turned(Mesh.Box(side, side, depth + 1.2f), Palette.RoofGrey, new Vector3(0, wall, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4)),
+            Gable(width + 1.4f, depth + 1.2f, rise + 0.4f, Palette.RoofGrey, new Vector3(0, wall - 0.4f, 0), alongX: false),
+            Gable(width, depth + 0.1f, rise, Palette.BarnRed, new Vector3(0, wall - 0.4f, 0), alongX: false),
             Standing(Mesh.Box(6f, 4.6f, 0.2f), Palette.Wood, new Vector3(0, 0, depth / 2 + 0.05f)),
             Standing(Mesh.Box(6.6f, 0.3f, 0.24f), Palette.SafetyWhite, new Vector3(0, 4.6f, depth / 2 + 0.06f)),
             Turned(Mesh.Box(8.4f, 0.25f, 0.24f), Palette.SafetyWhite, new Vector3(0, 2.3f, depth / 2 + 0.1f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.64f)),
             Turned(Mesh.Box(8.4f, 0.25f, 0.24f), Palette.SafetyWhite, new Vector3(0, 2.3f, depth / 2 + 0.1f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.64f)),
-            At(Mesh.Box(1.6f, 1.6f, 0.1f), Palette.Wood, new Vector3(0, 8f, depth / 2 + 0.05f)),
+            At(Mesh.Box(1.6f, 1.6f, 0.1f), Palette.Wood, new Vector3(0, 7.6f, depth / 2 + 0.08f)),
         };
-        return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, wall + width / 2, depth));
+        return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, wall + rise, depth));
     }
 
 }

@@ -20,7 +20,7 @@ public static class Depot
     /// <summary>In the yard before the loading doors, facing the gate: where a level can start.</summary>
     public static readonly Place Yard = new("DepotYard", new Vector3(-500, 0, 150), 270);
 
-    public static readonly Place LoadingBay = new("DepotLoadingBay", new Vector3(-500, 0, 178), 0);
+    public static readonly Place LoadingBay = new("DepotLoadingBay", new Vector3(-501, 0, 176), 0);
 
     public static BarrierGateModel Build(SceneObject world, WorldSite site)
     {
@@ -45,6 +45,13 @@ public static class Depot
             trailer.LocalRotation = Heading(270);
             depot.AddChild(trailer);
         }
+        foreach (var (slot, paint) in new[] { (1, 2), (3, 6), (9, 0), (11, 5) })
+            YardProps.ParkedTruck(depot, $"DepotTruck{slot}", new Vector3(-537 + slot * 6, 0, 178), 0, paint);
+        foreach (var corner in new Vector3[] { new(-586, 0, 94), new(-444, 0, 94), new(-444, 0, 211), new(-586, 0, 211) })
+            YardProps.Mast(depot, corner, 45);
+        YardProps.PalletsAt(depot, new Vector3(-470, 0, 196), 0);
+        YardProps.PalletsAt(depot, new Vector3(-465, 0, 192), 90);
+        YardProps.DrumsAt(depot, new Vector3(-575, 0, 200), 0);
         var bay = Mesh.Plane(0.2f, 16);
         for (var x = -540f; x <= -460f; x += 6f)
             Put(depot, "BayLine", bay, Palette.LineYellow, new Vector3(x, 0.12f, 176));

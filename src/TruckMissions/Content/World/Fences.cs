@@ -28,7 +28,7 @@ public static class Fences
         foreach (var y in kind == Kind.Steel ? new[] { 0.2f, height - 0.05f } : [0.45f, 0.95f])
             parts.Add(At(Mesh.Box(0.06f, 0.08f, length), rail, new Vector3(0, y, 0)));
         if (panel is not null)
-            parts.Add(At(Mesh.Box(0.02f, height - 0.3f, length), Palette.SteelDark, new Vector3(0, height / 2 + 0.05f, 0)));
+            parts.Add(At(Mesh.Box(0.02f, height - 0.3f, length), Palette.FenceMesh, new Vector3(0, height / 2 + 0.05f, 0)));
         var middle = (from + to) / 2;
         var fence = Put(parent, name, Mesh.Composite([.. parts]), post, new Vector3(middle.X, 0, middle.Y), HeadingOf(new Vector3(to.X - from.X, 0, to.Y - from.Y)));
         fence.Add(new BoxCollider { Size = new Vector3(0.3f, height, length), Center = new Vector3(0, height / 2, 0) });

@@ -46,6 +46,7 @@ public static class FuelStation
             Standing(Mesh.Box(2.2f, 0.5f, 0.56f), Palette.LineWhite, new Vector3(0, 8f, 0)),
             Standing(Mesh.Box(2.2f, 0.5f, 0.56f), Palette.LineWhite, new Vector3(0, 7.3f, 0)));
         Solid(station, "PriceSign", sign, Palette.Steel, new Vector3(9, 0, -478), 90, new Vector3(0.6f, 9f, 0.6f));
+        YardProps.ParkedCar(station, "FuellingCar", Pump.Position + new Vector3(-3, 0, 2), 180, 1);
         site.Take(new Vector2(6, -482), new Vector2(62, -418));
     }
 }

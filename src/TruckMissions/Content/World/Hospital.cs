@@ -36,6 +36,17 @@ public static class Hospital
         ]);
         var building = Solid(hospital, "HospitalBuilding", shape, Palette.WallWhite, centre, 0, new Vector3(22, 16, 44));
         building.Tag = "Building";
+        for (var i = 0; i < 6; i++)
+        {
+            YardProps.ParkedCar(hospital, $"HospitalCar{i}", new Vector3(-112 + (i % 2) * 10, 0, 52 + (i / 2) * 3f), i % 2 == 0 ? 90 : 270, i + 1);
+            YardProps.ParkedCar(hospital, $"HospitalCarNorth{i}", new Vector3(-112 + (i % 2) * 10, 0, 100 + (i / 2) * 3f), i % 2 == 0 ? 90 : 270, i + 2);
+        }
+        YardProps.ParkedCar(hospital, "Ambulance", new Vector3(-136, 0, 86), 0, 3);
+        foreach (var z in new[] { 40f, 120f })
+        {
+            for (var x = -180f; x <= -100f; x += 16f)
+                Put(hospital, "HospitalTree", Nature.BroadTree, Palette.Leaves, new Vector3(x, 0, z));
+        }
         site.Take(new Vector2(-185, 30), new Vector2(-95, 130));
     }
 

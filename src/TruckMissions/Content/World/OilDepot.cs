@@ -49,6 +49,11 @@ public static class OilDepot
             At(Mesh.Cylinder(0.25f, 3f, 8), Palette.PipeYellow, new Vector3(1.8f, 3.6f, 0)),
             Standing(Mesh.Box(1.2f, 0.4f, 0.8f), Palette.SafetyRed, new Vector3(1.8f, 1.8f, 0)));
         Put(depot, "LoadingGantry", gantry, Palette.PipeYellow, Loading.Position + new Vector3(4, 0, 0), 90);
+        YardProps.ParkedTruck(depot, "OilTankerTruck", new Vector3(206, 0, 262), 0, 3, () => Props.Trailers.OilTanker());
+        foreach (var corner in new Vector3[] { new(194, 0, 229), new(341, 0, 229), new(341, 0, 371), new(194, 0, 371) })
+            YardProps.Mast(depot, corner, 45);
+        YardProps.DrumsAt(depot, new Vector3(232, 0, 345), 0);
+        YardProps.DrumsAt(depot, new Vector3(232, 0, 340), 20);
         var office = Solid(depot, "OilOffice", Buildings.Office.Mesh, Palette.WallWhite, new Vector3(215, 0, 350), 180, Buildings.Office.Footprint);
         office.Tag = "Building";
         var sign = Mesh.Composite(

@@ -12,7 +12,7 @@ public static class Port
     private static readonly Vector2 Min = new(612, -160), Max = new(Ground.QuayX, 220);
 
     /// <summary>At the quay edge under the middle crane, facing north along the quay.</summary>
-    public static readonly Place Quay = new("PortQuay", new Vector3(742, 0, 30), 0);
+    public static readonly Place Quay = new("PortQuay", new Vector3(Ground.QuayX - 12, 0, 12), 0);
 
     public static readonly Place Gate = new("PortGate", new Vector3(625, 0, 40), 90);
 
@@ -47,6 +47,10 @@ public static class Port
             Containers.Stack(port, "PortContainers", new Vector3(640 + row * 14, 0, -60), 0, 4, 3, random);
             Containers.Stack(port, "PortContainers", new Vector3(640 + row * 14, 0, -20), 0, 3, 2, random);
         }
+        YardProps.ParkedTruck(port, "PortTruck1", new Vector3(630, 0, 150), 180, 2, () => Props.Trailers.Pipes());
+        YardProps.ParkedTruck(port, "PortTruck2", new Vector3(640, 0, 150), 180, 7);
+        foreach (var z in new[] { -150f, -40f, 100f, 210f })
+            YardProps.Mast(port, new Vector3(705, 0, z), 0);
         var shed = Solid(port, "PortShed", Buildings.PortShed.Mesh, Palette.WallBlue, new Vector3(660, 0, 190), 180, Buildings.PortShed.Footprint);
         shed.Tag = "Building";
         var bollard = Mesh.Composite(

@@ -48,11 +48,14 @@ public static class PowerStation
                 Solid(station, "Gantry", Pylon, Palette.Steel, spot + new Vector3(0, 0, -8), 90, new Vector3(3f, 28f, 3f)).LocalScale = new Vector3(0.5f);
             }
         }
+        Put(station, "Drive", Mesh.Box(100, 0.12f, 10), Palette.Concrete, new Vector3(300, 0.06f, -200));
+        foreach (var corner in new Vector3[] { new(254, 0, -316), new(436, 0, -316), new(436, 0, -124), new(254, 0, -124) })
+            YardProps.Mast(station, corner, 45);
         Put(station, "EmptyPlinth", plinth, Palette.Concrete, Plinth.Position + new Vector3(0, 0.2f, 0), 90);
         Put(station, "PlinthMark", Mesh.Plane(6f, 7f), Palette.LineYellow, Plinth.Position + new Vector3(0, 0.11f, 0), 90);
         var office = Solid(station, "StationOffice", Buildings.Office.Mesh, Palette.WallWhite, new Vector3(290, 0, -140), 180, Buildings.Office.Footprint);
         office.Tag = "Building";
-        PylonLine(station, site, "WestLine", new Vector3(255, 0, -300), new Vector3(-500, 0, -760), 8);
+        PylonLine(station, site, "WestLine", new Vector3(255, 0, -320), new Vector3(-150, 0, -980), 7);
         PylonLine(station, site, "EastLine", new Vector3(440, 0, -300), new Vector3(900, 0, -980), 6);
         site.Take(Min - new Vector2(2, 2), Max + new Vector2(2, 2));
     }

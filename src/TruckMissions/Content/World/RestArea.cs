@@ -39,6 +39,18 @@ public static class RestArea
             Put(rest, "TerraceTable", table, Palette.Wood, new Vector3(330 + i * 8, 0.15f, 744 - (i % 2) * 4));
         for (var i = 0; i < 5; i++)
             Put(rest, "PicnicTable", table, Palette.Wood, new Vector3(430 + (i % 2) * 6, 0, 700 + i * 9));
+        foreach (var (x, paint, load) in new (float, int, Func<SceneObject>)[]
+        {
+            (295.5f, 2, () => Props.Trailers.MedicineBox()), (305.5f, 5, () => Props.Trailers.Timber()), (325.5f, 6, () => Props.Trailers.OilTanker()),
+            (380.5f, 0, () => Props.Trailers.Pipes()), (395.5f, 7, () => Props.Trailers.MedicineBox()),
+        })
+        {
+            YardProps.ParkedTruck(rest, $"RestTruck{x}", new Vector3(x, 0, 724), 0, paint, load);
+        }
+        for (var i = 0; i < 5; i++)
+            YardProps.ParkedCar(rest, $"RestCar{i}", new Vector3(412 - i * 2.6f, 0, 736.5f), 0, i);
+        YardProps.Mast(rest, new Vector3(335, 0, 699), 0);
+        YardProps.Mast(rest, new Vector3(368, 0, 699), 0);
         var sign = Mesh.Composite(
             Standing(Mesh.Box(0.2f, 3f, 0.2f), Palette.Steel, new Vector3(-1.5f, 0, 0)),
             Standing(Mesh.Box(0.2f, 3f, 0.2f), Palette.Steel, new Vector3(1.5f, 0, 0)),

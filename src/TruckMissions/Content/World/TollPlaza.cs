@@ -35,7 +35,10 @@ public static class TollPlaza
         site.Clearings.Add(Centre, 52);
         Put(plaza, "PlazaAsphalt", Mesh.Box(96, RoadBuilder.SurfaceHeight, 38), Palette.Asphalt, Centre + new Vector3(0, RoadBuilder.SurfaceHeight / 2, 0), 90);
         foreach (var end in new[] { -1f, 1f })
-            Put(plaza, "Taper", Mesh.Box(26, RoadBuilder.SurfaceHeight, 24), Palette.Asphalt, Centre + new Vector3(end * 58, RoadBuilder.SurfaceHeight / 2, 0), 90);
+        {
+            for (var step = 0; step < 4; step++)
+                Put(plaza, "Taper", Mesh.Box(34 - step * 5, RoadBuilder.SurfaceHeight, 8.5f), Palette.Asphalt, Centre + new Vector3(end * (52 + step * 8), RoadBuilder.SurfaceHeight / 2, 0), 90);
+        }
         var island = Mesh.Composite(
             Standing(Mesh.Box(IslandWidth, 0.25f, 20), Palette.Kerb, Vector3.Zero),
             Standing(Mesh.Box(IslandWidth + 0.1f, 0.26f, 1.2f), Palette.LineYellow, new Vector3(0, 0, -10)),
