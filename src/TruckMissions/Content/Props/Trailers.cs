@@ -107,8 +107,8 @@ public static class Trailers
     public static MeshPart[] LogStack(Vector3 bottom, float length, float radius, int rows, int widest)
     {
         var parts = new List<MeshPart>();
-        var log = Mesh.Cylinder(radius, length, 10);
-        var end = Mesh.Cylinder(radius * 0.82f, length + 0.06f, 10);
+        var log = Mesh.Cylinder(radius, length, 7);
+        var end = Mesh.Cylinder(radius * 0.82f, length + 0.06f, 7);
         for (var row = 0; row < rows; row++)
         {
             var count = widest - row;

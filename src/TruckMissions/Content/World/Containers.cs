@@ -35,7 +35,7 @@ public static class Containers
     private static CompositeMesh Shape(Material colour)
     {
         var parts = new List<MeshPart> { Standing(Mesh.Box(2.44f, 2.59f, 12.19f), colour, Vector3.Zero) };
-        for (var z = -5.4f; z <= 5.41f; z += 0.9f)
+        for (var z = -4.8f; z <= 4.81f; z += 2.4f)
         {
             parts.Add(Standing(Mesh.Box(2.5f, 2.4f, 0.12f), colour, new Vector3(0, 0.1f, z)));
         }

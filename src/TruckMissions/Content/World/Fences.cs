@@ -23,7 +23,7 @@ public static class Fences
             : (1.2f, Palette.Wood, Palette.Wood, (Material?)null);
         var parts = new List<MeshPart>();
         var postMesh = Mesh.Box(0.14f, height, 0.14f);
-        for (var z = -length / 2; z <= length / 2 + 0.01f; z += kind == Kind.Steel ? 3f : 2.5f)
+        for (var z = -length / 2; z <= length / 2 + 0.01f; z += kind == Kind.Steel ? 5f : 4f)
             parts.Add(Standing(postMesh, post, new Vector3(0, 0, z)));
         foreach (var y in kind == Kind.Steel ? new[] { 0.2f, height - 0.05f } : [0.45f, 0.95f])
             parts.Add(At(Mesh.Box(0.06f, 0.08f, length), rail, new Vector3(0, y, 0)));

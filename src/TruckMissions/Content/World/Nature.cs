@@ -13,18 +13,20 @@ namespace TruckMissions.Content.World;
 /// </summary>
 public static class Nature
 {
+    // Trees are most of the world's vertices and software renderers pay per vertex, so they are
+    // built from as few facets as still read as round.
     public static readonly CompositeMesh BroadTree = Mesh.Composite(
-        At(Mesh.Cylinder(0.3f, 3.2f, 7), Palette.Trunk, new Vector3(0, 1.6f, 0)),
-        new MeshPart(Mesh.Sphere(2.8f, 6, 9), Palette.Leaves) { Offset = new Vector3(0, 5f, 0), Scale = new Vector3(1, 0.9f, 1) },
-        At(Mesh.Sphere(1.9f, 5, 8), Palette.LeavesLight, new Vector3(0.9f, 6.4f, 0.4f)));
+        At(Mesh.Cylinder(0.3f, 3.2f, 5), Palette.Trunk, new Vector3(0, 1.6f, 0)),
+        new MeshPart(Mesh.Sphere(2.8f, 5, 7), Palette.Leaves) { Offset = new Vector3(0, 5f, 0), Scale = new Vector3(1, 0.9f, 1) },
+        At(Mesh.Sphere(1.9f, 4, 6), Palette.LeavesLight, new Vector3(0.9f, 6.4f, 0.4f)));
 
     public static readonly CompositeMesh Pine = Mesh.Composite(
-        At(Mesh.Cylinder(0.25f, 2.4f, 6), Palette.Trunk, new Vector3(0, 1.2f, 0)),
-        At(Mesh.Cone(2.6f, 5f, 8), Palette.Pine, new Vector3(0, 4.2f, 0)),
-        At(Mesh.Cone(1.9f, 4f, 8), Palette.Pine, new Vector3(0, 6.8f, 0)));
+        At(Mesh.Cylinder(0.25f, 2.4f, 5), Palette.Trunk, new Vector3(0, 1.2f, 0)),
+        At(Mesh.Cone(2.6f, 5f, 7), Palette.Pine, new Vector3(0, 4.2f, 0)),
+        At(Mesh.Cone(1.9f, 4f, 7), Palette.Pine, new Vector3(0, 6.8f, 0)));
 
     public static readonly CompositeMesh Bush = Mesh.Composite(
-        new MeshPart(Mesh.Sphere(1.4f, 5, 8), Palette.Hedge) { Offset = new Vector3(0, 0.8f, 0), Scale = new Vector3(1.3f, 0.8f, 1) });
+        new MeshPart(Mesh.Sphere(1.4f, 4, 6), Palette.Hedge) { Offset = new Vector3(0, 0.8f, 0), Scale = new Vector3(1.3f, 0.8f, 1) });
 
     private static readonly (Vector2 Min, Vector2 Max)[] Woods =
     [
@@ -52,7 +54,7 @@ public static class Nature
             {
                 var spot = new Vector3(x + (float)random.NextDouble() * 10 - 5, 0, z + (float)random.NextDouble() * 10 - 5);
                 var inWood = Woods.Any(w => spot.X > w.Min.X && spot.X < w.Max.X && spot.Z > w.Min.Y && spot.Z < w.Max.Y);
-                if (random.NextDouble() > (inWood ? 0.22 : 0.03) || InBasin(spot) || !site.IsFree(spot, 4))
+                if (random.NextDouble() > (inWood ? 0.13 : 0.02) || InBasin(spot) || !site.IsFree(spot, 4))
                     continue;
                 var shape = random.NextDouble() switch
                 {
