@@ -17,8 +17,14 @@ switch (args.FirstOrDefault())
     case "physics":
         PhysicsBenchmark.Run();
         return 0;
+    case "menu":
+        MenuFrameBenchmark.Run();
+        return 0;
+    case "gameplay":
+        GamePlayFrameBenchmark.Run();
+        return 0;
     default:
         Console.Error.WriteLine("usage: TruckMissions.Benchmarks <benchmark>");
-        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics");
+        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics, menu, gameplay");
         return 2;
 }

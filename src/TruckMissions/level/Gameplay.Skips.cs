@@ -1,8 +1,9 @@
 namespace TruckMissions.Level;
 
 /// <summary>
-/// The skip buttons of the intros: each stops the director's sequences and puts the level straight
-/// into the state its intro ends in, the instruction panel with its OK button.
+/// The skip buttons. An intro's skip stops the director's sequences and puts the level straight
+/// into the state its intro ends in, the instruction panel with its OK button; a mid-level
+/// cut-scene's skip stops the truck's sequences and hands the truck back at once.
 /// </summary>
 public sealed partial class Gameplay
 {
@@ -167,5 +168,69 @@ public sealed partial class Gameplay
         instructionP[10].Show();
         OKbutton[8].Show();
         tex[8].Show();
+    }
+
+    public void L1SceneSkip()
+    {
+        plyearef!.StopAllSequences();
+        Skip[1].Hide();
+        BlackP1!.Hide();
+        BlackP2!.Hide();
+        BlackP3!.Hide();
+        BlackP4!.Hide();
+        truckman!.Hide();
+        controol!.Show();
+        CutsceneL1[17].Show();
+        CutsceneL1[18].Show();
+        CutsceneL1[4].Show();
+        CutsceneL1[13].Hide();
+        CutsceneL1[14].Hide();
+        CutsceneL1[15].Hide();
+        CutsceneL1[16].Hide();
+        CutsceneL1[9].Hide();
+        CutsceneL1[7].Hide();
+        CutsceneL1[10].Show();
+        CutsceneL1[19].Show();
+        CutsceneL1[11].Hide();
+        CutsceneL1[6].Hide();
+        CutsceneL1[20].Hide();
+        CutsceneL1[21].Show();
+        Gamemusic!.Play();
+        drivecamera!.Show();
+        ReleaseTruck();
+    }
+
+    public void L2SceneSkip()
+    {
+        plyearef!.StopAllSequences();
+        Skip[3].Hide();
+        BlackP1!.Hide();
+        BlackP2!.Hide();
+        BlackP3!.Hide();
+        BlackP4!.Hide();
+        for (var i = 1; i <= 6; i++)
+            VoiceL2[i].Pause();
+        Gamemusic!.Play();
+        controol!.Show();
+        drivecamera!.Show();
+        CutsceneL2[1].Hide();
+        CutsceneL2[3].Show();
+        CutsceneL2[2].Hide();
+        ReleaseTruck();
+    }
+
+    public void L4SceneSkip()
+    {
+        plyearef!.StopAllSequences();
+        Skip[6].Hide();
+        BlackP1!.Hide();
+        BlackP2!.Hide();
+        BlackP3!.Hide();
+        trafic[1].Show();
+        CutsceneL4[1].Hide();
+        controol!.Show();
+        Gamemusic!.Play();
+        drivecamera!.Show();
+        ReleaseTruck();
     }
 }

@@ -5,6 +5,7 @@ using TruckMissions.Mission;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Animation;
 using TruckMissions.Platform.Rendering;
+using TruckMissions.Platform.Vehicles;
 using TruckMissions.Tests.Support;
 
 namespace TruckMissions.Tests.Level;
@@ -52,10 +53,17 @@ public sealed class GamePlaySceneTests
                 unwired.Add(field.Name);
             }
         }
+        foreach (var field in typeof(player).GetFields(BindingFlags.Instance | BindingFlags.Public))
+        {
+            // The last checkpoint passed is the one reference the truck sets itself while driving.
+            if (!field.FieldType.IsValueType && field.Name != nameof(player.CheakPoint) && !InScene(field.GetValue(missions), run.Scene))
+                unwired.Add("player." + field.Name);
+        }
         Assert.Empty(unwired);
         Assert.Same(missions, director.plyearef);
         Assert.Same(director, missions.Gameref);
         Assert.Null(missions.CheakPoint);
+        Assert.Same(director.CompleteP, missions.GetCoins!.Object.Parent);
         Assert.Equal(1.2f, director.RotateSpeed);
     }
 
@@ -77,6 +85,9 @@ public sealed class GamePlaySceneTests
         Assert.True(d.Gamemusic!.Loop);
         Assert.All(d.levels.Skip(1), root => Assert.False(root.IsShown));
         Assert.NotNull(d.Object.Scene!.First<Sky>());
+        Assert.NotNull(d.truckplyear!.Find<RigidBody>());
+        Assert.True(d.truckplyear.Find<VehicleController>()!.Wheels.Count == 6);
+        Assert.Same(d.truckplyear, d.drivecamera!.Get<ChaseCamera>().Target);
     }
 
     [Fact]

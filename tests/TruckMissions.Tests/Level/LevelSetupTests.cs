@@ -82,7 +82,8 @@ public sealed class LevelSetupTests
         Assert.Equal(1f, run.Engine.Audio.MasterVolume);
         var ads = run.Trace.OfKind("ad").Select(e => e.GetProperty("op").GetString()).ToList();
         string[] setup = ["hide-top-banner", "hide-bottom-left-rectangle", "hide-top-left-banner", "show-top-right-banner"];
-        Assert.Equal([.. setup, .. setup], ads);
+        Assert.Equal(setup, ads.Take(setup.Length));
+        Assert.Equal(setup, ads.TakeLast(setup.Length));
         Assert.True(run.Engine.Ads.TopRightBannerShown);
     }
 

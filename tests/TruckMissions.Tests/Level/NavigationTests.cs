@@ -18,6 +18,8 @@ public sealed class NavigationTests
 
         Assert.Equal((0f, 0f), (run.Engine.Time.Scale, run.Engine.Audio.MasterVolume));
         Assert.True(run.Director.pauseP!.IsShown);
+        Assert.True(run.Engine.Ads.InterstitialShown);
+        Assert.False(run.Engine.Ads.TopRightBannerShown);
         run.Test.Run(20);
         Assert.False(run.Director.BlackP1!.IsShown);
 
@@ -25,6 +27,8 @@ public sealed class NavigationTests
         Assert.Equal((1f, 1f), (run.Engine.Time.Scale, run.Engine.Audio.MasterVolume));
         Assert.False(run.Director.pauseP.IsShown);
         Assert.Equal("show-top-right-banner", run.Trace.OfKind("ad").Last().GetProperty("op").GetString());
+        Assert.True(run.Engine.Ads.TopRightBannerShown);
+        Assert.False(run.Engine.Ads.TopBannerShown);
         run.RunUntil(2);
         Assert.True(run.Director.BlackP1.IsShown);
     }

@@ -2,6 +2,7 @@ using TruckMissions.Frontend;
 using TruckMissions.Level;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Diagnostics;
+using TruckMissions.Platform.Physics;
 using TruckMissions.Platform.Ui;
 
 namespace TruckMissions.Tests.Support;
@@ -23,6 +24,7 @@ internal sealed class GamePlayRun
                 Problems.Add(line);
         };
         Test = new TestEngine(log);
+        Test.Engine.Physics = new JitterPhysicsWorld();
         TruckMissionsGame.Register(Test.Engine.Scenes);
         if (!Test.Engine.Scenes.Contains(Menu))
             Test.Engine.Scenes.Register(Menu, s => s.Add("Menu"));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Rendering;
+using TruckMissions.Platform.Vehicles;
 using static TruckMissions.Content.GamePlay.Placeholders;
 
 namespace TruckMissions.Content.GamePlay;
@@ -21,6 +22,7 @@ internal static class CameraBuilder
         var drive = c.Cameras.AddChild("drivecamera");
         drive.LocalPosition = new Vector3(0, 6, -14);
         drive.Add(new Camera());
+        drive.Add(new ChaseCamera { Target = truck });
         d.drivecamera = drive;
 
         var onTruck = truck.AddChild("truckcamera");

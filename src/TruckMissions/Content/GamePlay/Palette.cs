@@ -6,11 +6,9 @@ namespace TruckMissions.Content.GamePlay;
 internal sealed class Palette
 {
     public Material Ground { get; } = new("Ground", Colour.FromBytes(96, 124, 78));
-    public Material Road { get; } = new("Road", Colour.FromBytes(62, 62, 66));
     public Material Sky { get; } = new("Sky", Colour.FromBytes(110, 160, 220));
     public Material Steel { get; } = new("Steel", Colour.FromBytes(150, 154, 160));
     public Material Rubber { get; } = new("Rubber", Colour.FromBytes(28, 28, 30));
-    public Material Glass { get; } = new("Glass", Colour.FromBytes(140, 190, 220, 200));
     public Material Wood { get; } = new("Wood", Colour.FromBytes(140, 96, 56));
     public Material Water { get; } = new("Water", Colour.FromBytes(50, 110, 170, 210));
     public Material Cargo { get; } = new("Cargo", Colour.FromBytes(200, 120, 40));
@@ -19,7 +17,6 @@ internal sealed class Palette
     public Material Arrow { get; } = new("Arrow", Colour.FromBytes(60, 230, 90)) { Emissive = true };
     public Material Lamp { get; } = new("Brake lamp", Colour.FromBytes(255, 40, 30)) { Emissive = true };
     public Material Effect { get; } = new("Effect", Colour.FromBytes(235, 235, 240, 140)) { Emissive = true };
-    public Material Panel { get; } = new("Panel", Colour.FromBytes(20, 24, 32, 220));
     public Material Black { get; } = new("Black", Colour.Black);
 
     /// <summary>The truck's paints, one per entry of the director's paint list.</summary>

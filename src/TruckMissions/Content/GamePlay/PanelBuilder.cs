@@ -2,6 +2,8 @@ using TruckMissions.Level;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Rendering;
 using TruckMissions.Platform.Ui;
+using TruckMissions.Platform.Vehicles;
+using TruckMissions.Support;
 using static TruckMissions.Content.GamePlay.UiParts;
 
 namespace TruckMissions.Content.GamePlay;
@@ -51,19 +53,23 @@ internal static class PanelBuilder
 
         var hud = Group(ui, "HUD", new UiRect());
         Button(hud, "Pause button", "II", At(1, 0, -70, 60, 90, 64), QuietButtonColour, d.pausebutton);
+        // The engine buttons stay outside the driving controls, which a stopped engine hides.
+        Button(hud, "Engine off", "Engine off", At(0, 1, 40, -130, 170, 56), QuietButtonColour, d.engineStop);
+        Button(hud, "Engine on", "Engine on", At(0, 1, 40, -60, 170, 56), QuietButtonColour, d.engineOn);
         var mirrorGlass = new Colour(0.55f, 0.65f, 0.75f, 0.85f);
         d.Miror1 = Panel(hud, "Miror1", At(0, 0, 150, 70, 240, 90), mirrorGlass, shown: true);
         d.miror2 = Panel(hud, "miror2", At(1, 0, -290, 70, 240, 90), mirrorGlass, shown: true);
 
         d.controol = Group(ui, "controol", new UiRect(), shown: false);
-        var cab = Group(d.controol, "Cab buttons", At(0.5f, 1, 0, -50, 1000, 64));
+        d.controol.Add(new DrivingControls { Vehicle = d.truckplyear!.Get<VehicleController>() });
+        var cab = Group(d.controol, "Cab buttons", At(0.5f, 1, 0, -50, 1000, 128));
         (string Name, Action Command)[] cabButtons =
         [
             ("Brake lights on", d.Bup), ("Brake lights off", d.Bdown), ("Wiper on", d.wapperbutton), ("Wiper off", d.wapperbutton1),
-            ("Music on", d.soundOn), ("Music off", d.soundOf),
+            ("Music on", d.soundOn), ("Music off", d.soundOf), ("Steering wheel", d.SteeringControl), ("Touch buttons", d.ScreenTouch),
         ];
         for (var i = 0; i < cabButtons.Length; i++)
-            Button(cab, cabButtons[i].Name, cabButtons[i].Name, At(0, 0.5f, 80 + 165 * i, 0, 155, 56), QuietButtonColour, cabButtons[i].Command);
+            Button(cab, cabButtons[i].Name, cabButtons[i].Name, At(0, 0, 120 + 190 * (i % 4), 4 + 64 * (i / 4), 180, 56), QuietButtonColour, cabButtons[i].Command);
 
         d.startengine = Button(ui, "startengine", "Start engine", At(0.5f, 1, 0, -130, 280, 84), ButtonColour, d.startE);
         d.startengine.Hide();
@@ -83,7 +89,10 @@ internal static class PanelBuilder
         d.BlackP4 = Letterbox(ui, "BlackP4", 120);
 
         var skips = Group(ui, "Skip buttons", new UiRect());
-        Action?[] skipCommands = [d.L1Skip, null, d.L2Skip, null, d.L3Skip, d.L4Skip, null, d.L5Skip, d.L6Skip, null, d.L7Skip, d.L9Skip, d.L8Skip];
+        Action?[] skipCommands =
+        [
+            d.L1Skip, d.L1SceneSkip, d.L2Skip, d.L2SceneSkip, d.L3Skip, d.L4Skip, d.L4SceneSkip, d.L5Skip, d.L6Skip, null, d.L7Skip, d.L9Skip, d.L8Skip,
+        ];
         for (var i = 0; i < skipCommands.Length; i++)
         {
             var skip = skipCommands[i] is { } command
@@ -93,13 +102,16 @@ internal static class PanelBuilder
             d.Skip.Add(skip);
         }
 
+        // The pause and completion panels bring their ads with them, and the loading panel its own.
         d.pauseP = Panel(ui, "pauseP", At(0.5f, 0.5f, 0, 0, 520, 380), PanelColour, modal: true);
+        d.pauseP.Add(new gameplayadd());
         Text(d.pauseP, "Title", "Paused", At(0.5f, 0, 0, 50, 400, 50), 40);
         Button(d.pauseP, "Resume", "Resume", At(0.5f, 0, 0, 140, 300, 64), ButtonColour, d.resumebotton);
         Button(d.pauseP, "Restart", "Restart", At(0.5f, 0, 0, 220, 300, 64), QuietButtonColour, d.restartbutton);
         Button(d.pauseP, "Home", "Home", At(0.5f, 0, 0, 300, 300, 64), QuietButtonColour, d.Homebotton);
 
         d.CompleteP = Panel(ui, "CompleteP", At(0.5f, 0.5f, 0, 0, 620, 440), PanelColour, modal: true);
+        d.CompleteP.Add(new gameplayadd());
         Text(d.CompleteP, "Title", "Level complete", At(0.5f, 0, 0, 50, 500, 50), 40);
         Text(d.CompleteP, "comptotalcoins", "0", At(0.5f, 0, -120, 130, 200, 40));
         Text(d.CompleteP, "GetCoins", "500", At(0.5f, 0, 120, 130, 200, 40));
@@ -109,6 +121,7 @@ internal static class PanelBuilder
         Button(d.CompleteP, "Home", "Home", At(0.5f, 1, 160, -90, 280, 60), QuietButtonColour, d.Homebotton);
 
         d.loadingpanel = Panel(ui, "loadingpanel", new UiRect(), new Colour(0.02f, 0.02f, 0.03f), modal: true);
+        d.loadingpanel.Add(new loadingadd());
         Text(d.loadingpanel, "Text", "Loading...", At(0.5f, 0.5f, 0, 0, 400, 60), 40);
     }
 

@@ -19,6 +19,8 @@ internal static class WorldBuilder
         var ground = c.World.AddChild("Ground");
         ground.Add(new MeshRenderer(Mesh.Plane(2400, 1400, textureRepeat: 60), p.Ground) { IsStatic = true });
         ground.LocalPosition = new Vector3(800, 0, 200);
+        ground.Tag = "Ground";
+        ground.Add(new BoxCollider { Size = new Vector3(2400, 4, 1400), Center = new Vector3(0, -2, 0) });
         c.World.AddChild("Sky").Add(new Sky(p.Sky));
         var sun = c.World.AddChild("Sun");
         sun.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.6f, 0.9f, 0);

@@ -5,7 +5,7 @@ namespace TruckMissions.Content.GamePlay;
 /// <summary>Where each level's area lies in the shared world, until the real map replaces the grid.</summary>
 internal static class WorldLayout
 {
-    public const int LevelCount = 10;
+    public const int LevelCount = Level.Gameplay.LevelCount;
 
     /// <summary>Metres between the centres of neighbouring level areas.</summary>
     public const float LevelSpacing = 400;
