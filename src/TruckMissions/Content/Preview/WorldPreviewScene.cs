@@ -23,8 +23,21 @@ public static class WorldPreviewScene
         var views = PreviewViews.For(new WorldPlaces(new RoadNetwork()));
         foreach (var view in views)
             scenes.Register($"{Name}-{view.Name}", scene => Build(scene, view.Name));
-        scenes.Register(PropsName, BuildProps);
+        scenes.Register(PropsName, scene => BuildProps(scene, view: null));
+        foreach (var view in PropViews)
+            scenes.Register($"{PropsName}-{view.Name}", scene => BuildProps(scene, view.Name));
     }
+
+    /// <summary>Where the props stand in a row, on the depot yard, and the views of them.</summary>
+    private static readonly Vector3 PropRow = new(-520, 0.1f, 135);
+
+    private static readonly Viewpoint[] PropViews =
+    [
+        new("props", PropRow + new Vector3(30, 12, -30), PropRow + new Vector3(30, 1.5f, 0)),
+        new("truck", PropRow + new Vector3(-5, 3.5f, 9), PropRow + new Vector3(1.5f, 1.8f, 1)),
+        new("trailers", PropRow + new Vector3(18, 6, -26), PropRow + new Vector3(18, 1.5f, -6)),
+        new("figures", PropRow + new Vector3(40, 3f, 11), PropRow + new Vector3(42, 1.2f, 0)),
+    ];
 
     private static BuiltWorld Build(Scene scene, string? view)
     {
@@ -40,12 +53,12 @@ public static class WorldPreviewScene
         return world;
     }
 
-    private static void BuildProps(Scene scene)
+    private static void BuildProps(Scene scene, string? view)
     {
-        var world = WorldBuilder.Build(scene.Add("World"));
+        WorldBuilder.Build(scene.Add("World"));
         AddDaylight(scene);
         var row = scene.Add("Props");
-        row.SetPose(new Vector3(-520, 0.1f, 135), Scenery.Heading(0));
+        row.SetPose(PropRow, Scenery.Heading(0));
         var x = 0f;
         void Place(SceneObject prop, float width)
         {
@@ -71,8 +84,7 @@ public static class WorldPreviewScene
         Place(CheckpointArch.Build("Checkpoint", 8), 9);
         var camera = scene.Add("PreviewCamera");
         camera.Add(new Camera { Far = 1500 });
-        var target = new Vector3(-520 + x / 2, 1.5f, 135);
-        camera.Add(new CameraTour { Views = [new Viewpoint("props", target + new Vector3(-4, 9, -26), target), new Viewpoint("props-side", target + new Vector3(-x / 2 - 6, 5, -14), target)] });
+        camera.Add(new CameraTour { Views = view is null ? PropViews : [.. PropViews.Where(v => v.Name == view)] });
     }
 
     /// <summary>A clear afternoon: the sun high in the south-west, a blue sky with some cloud.</summary>

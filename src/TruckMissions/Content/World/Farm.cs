@@ -37,6 +37,26 @@ public static class Farm
         tractor.LocalRotation = Heading(200);
         farm.AddChild(tractor);
         Fences.Around(farm, "YardFence", YardMin, YardMax, Fences.Kind.Timber, new Vector2(300, YardMin.Y), 12);
+        Put(farm, "Track", Mesh.Box(8, 0.12f, 40), Palette.Dirt, new Vector3(300, 0.06f, -560));
+        Put(farm, "TrackToBarn", Mesh.Box(32, 0.12f, 8), Palette.Dirt, new Vector3(318, 0.06f, -545));
+        var shed = Mesh.Composite(
+            Standing(Mesh.Box(14f, 0.3f, 9f), Palette.RoofBrown, new Vector3(0, 4.5f, 0)),
+            Standing(Mesh.Box(0.3f, 4.5f, 0.3f), Palette.Wood, new Vector3(-6.6f, 0, -4.2f)),
+            Standing(Mesh.Box(0.3f, 4.5f, 0.3f), Palette.Wood, new Vector3(6.6f, 0, -4.2f)),
+            Standing(Mesh.Box(0.3f, 4.5f, 0.3f), Palette.Wood, new Vector3(-6.6f, 0, 4.2f)),
+            Standing(Mesh.Box(0.3f, 4.5f, 0.3f), Palette.Wood, new Vector3(6.6f, 0, 4.2f)),
+            Standing(Mesh.Box(0.3f, 4.5f, 0.3f), Palette.Wood, new Vector3(0, 0, -4.2f)),
+            Standing(Mesh.Box(12f, 1.6f, 2.4f), Palette.Wheat, new Vector3(0, 0, -2.5f)),
+            Standing(Mesh.Box(8f, 1.6f, 2.4f), Palette.Wheat, new Vector3(-2f, 1.6f, -2.5f)),
+            Standing(Mesh.Box(6f, 1.6f, 2.4f), Palette.Wheat, new Vector3(-3f, 0, 0.5f)));
+        Solid(farm, "HayShed", shed, Palette.Wood, new Vector3(272, 0, -563), 90, new Vector3(14f, 4.8f, 9f));
+        var pond = Mesh.Composite(
+            At(Mesh.Cylinder(7.5f, 0.14f, 18), Palette.Dirt, new Vector3(0, 0.07f, 0)),
+            At(Mesh.Cylinder(6.5f, 0.16f, 18), Palette.Water, new Vector3(0, 0.09f, 0)));
+        Put(farm, "Pond", pond, Palette.Water, new Vector3(335, 0, -512));
+        foreach (var z in new[] { -540f, -530f, -520f })
+            Put(farm, "FruitTree", Nature.BroadTree, Palette.Leaves, new Vector3(262, 0, z)).LocalScale = new Vector3(0.7f);
+        Fences.Line(farm, "GardenFence", new Vector2(272, -517), new Vector2(298, -517), Fences.Kind.Timber);
         Field(farm, new Vector2(380, -690), new Vector2(580, -430), [Palette.Crop, Palette.Soil], 0);
         Field(farm, new Vector2(60, -690), new Vector2(245, -500), [Palette.Wheat, Palette.Soil], 90);
         Field(farm, new Vector2(380, -420), new Vector2(560, -330), [Palette.GrassLight, Palette.Crop], 90);
