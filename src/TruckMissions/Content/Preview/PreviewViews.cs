@@ -18,7 +18,7 @@ public static class PreviewViews
             new("tollplaza", TollPlaza.Centre + new Vector3(-40, 8, -30), TollPlaza.Centre),
             new("depot", new Vector3(-600, 25, 80), new Vector3(-500, 0, 170)),
             new("farm", new Vector3(230, 30, -620), new Vector3(340, 0, -530)),
-            new("houses", new Vector3(-470, 9, -440), new Vector3(-420, 2, -420)),
+            new("houses", new Vector3(-470, 6, -420), new Vector3(-430, 2, -432)),
             new("lumberyard", new Vector3(-600, 25, 430), new Vector3(-500, 0, 500)),
             new("oildepot", new Vector3(170, 30, 220), new Vector3(270, 0, 300)),
             new("powerstation", new Vector3(220, 35, -330), new Vector3(340, 0, -210)),

@@ -34,6 +34,7 @@ public static class Buildings
     public static readonly BuildingShape Sawmill = Shed(30, 16, 8, Palette.Wood, Palette.RoofRed, Palette.Wood);
     public static readonly BuildingShape PortShed = Shed(44, 22, 11, Palette.WallBlue, Palette.RoofGrey, Palette.ContainerOrange);
     public static readonly BuildingShape TurbineHall = Shed(50, 30, 16, Palette.WallBrick, Palette.RoofGrey, Palette.SteelDark);
+    public static readonly BuildingShape BoilerHouse = Shed(34, 30, 30, Palette.WallGrey, Palette.RoofGrey, Palette.SteelDark);
     public static readonly BuildingShape Barn = Barnhouse();
     public static readonly BuildingShape Office = Shop(12, 9, 4f, Palette.WallWhite, Palette.SignGreen);
     public static readonly BuildingShape Hut = Shop(4, 3.5f, 3f, Palette.WallWhite, Palette.SafetyRed);
