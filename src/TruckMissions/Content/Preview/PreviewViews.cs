@@ -23,6 +23,9 @@ public static class PreviewViews
             new("oildepot", new Vector3(170, 30, 220), new Vector3(270, 0, 300)),
             new("powerstation", new Vector3(220, 35, -330), new Vector3(340, 0, -210)),
             new("restarea", new Vector3(300, 25, 660), new Vector3(350, 0, 730)),
+            new("curve", new Vector3(-610, 14, -760), new Vector3(-700, 0, -650)),
+            new("junction", new Vector3(-545, 12, -330), new Vector3(-520, 0, -300)),
+            new("portroad", new Vector3(230, 10, -20), new Vector3(330, 0, 25)),
         };
         foreach (var place in new[]
         {
