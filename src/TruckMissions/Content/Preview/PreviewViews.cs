@@ -12,6 +12,7 @@ public static class PreviewViews
         {
             new("overview", new Vector3(-200, 420, -1100), new Vector3(-50, 0, 0)),
             new("town", new Vector3(-240, 70, -80), new Vector3(-380, 0, -300)),
+            new("square", new Vector3(-330, 12, -275), new Vector3(-360, 6, -225)),
             new("highway", new Vector3(-520, 30, 600), new Vector3(-300, 0, 650)),
             new("fuelstation", FuelStation.Pump.Position + new Vector3(-32, 5, -22), FuelStation.Pump.Position + new Vector3(0, 2, 0)),
             new("port", new Vector3(640, 30, -200), new Vector3(760, 0, 20)),

@@ -36,6 +36,7 @@ public static class Buildings
     public static readonly BuildingShape TurbineHall = Shed(50, 30, 16, Palette.WallBrick, Palette.RoofGrey, Palette.SteelDark);
     public static readonly BuildingShape BoilerHouse = Shed(34, 30, 30, Palette.WallGrey, Palette.RoofGrey, Palette.SteelDark);
     public static readonly BuildingShape Barn = Barnhouse();
+    public static readonly BuildingShape Church = BuildChurch();
     public static readonly BuildingShape Office = Shop(12, 9, 4f, Palette.WallWhite, Palette.SignGreen);
     public static readonly BuildingShape Hut = Shop(4, 3.5f, 3f, Palette.WallWhite, Palette.SafetyRed);
 
@@ -115,6 +116,29 @@ public static class Buildings
             ? Turned(Mesh.Box(length, side, side), material, Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 4))
             : Turned(Mesh.Box(side, side, length), material, Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4));
         return new MeshPart(Mesh.Composite(diamond), material) { Offset = eaves, Scale = new Vector3(1, rise / (span / 2), 1) };
+    }
+
+    /// <summary>A church with its tower and spire at the front: the landmark of the town square.</summary>
+    private static BuildingShape BuildChurch()
+    {
+        const float width = 12, length = 22, wall = 9, rise = 5;
+        var parts = new List<MeshPart>
+        {
+            Standing(Mesh.Box(width, wall, length), Palette.WallCream, Vector3.Zero),
+            Gable(width + 1f, length + 0.8f, rise + 0.4f, Palette.RoofGrey, new Vector3(0, wall - 0.4f, 0), alongX: false),
+            Gable(width, length + 0.1f, rise, Palette.WallCream, new Vector3(0, wall - 0.4f, 0), alongX: false),
+            Standing(Mesh.Box(5.5f, 24f, 5.5f), Palette.WallCream, new Vector3(0, 0, length / 2 + 2.5f)),
+            Standing(Mesh.Box(6f, 0.6f, 6f), Palette.Concrete, new Vector3(0, 24f, length / 2 + 2.5f)),
+            Turned(Mesh.Cone(4f, 11f, 4), Palette.RoofGrey, new Vector3(0, 30.1f, length / 2 + 2.5f), Heading(45)),
+            Standing(Mesh.Box(2f, 3.4f, 0.2f), Palette.Door, new Vector3(0, 0, length / 2 + 5.3f)),
+            At(Mesh.Cylinder(1.1f, 0.2f, 14), Palette.SafetyWhite, new Vector3(0, 19f, length / 2 + 5.3f)) with { Rotation = AlongZ },
+        };
+        for (var z = -length / 2 + 3; z < length / 2 - 2; z += 4.5f)
+        {
+            parts.Add(Standing(Mesh.Box(0.12f, 3.6f, 1.4f), Palette.Window, new Vector3(width / 2 + 0.03f, 3f, z)));
+            parts.Add(Standing(Mesh.Box(0.12f, 3.6f, 1.4f), Palette.Window, new Vector3(-width / 2 - 0.03f, 3f, z)));
+        }
+        return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, wall + rise, length + 5.5f));
     }
 
     private static BuildingShape Barnhouse()

@@ -54,7 +54,7 @@ public static class Nature
             {
                 var spot = new Vector3(x + (float)random.NextDouble() * 10 - 5, 0, z + (float)random.NextDouble() * 10 - 5);
                 var inWood = Woods.Any(w => spot.X > w.Min.X && spot.X < w.Max.X && spot.Z > w.Min.Y && spot.Z < w.Max.Y);
-                if (random.NextDouble() > (inWood ? 0.13 : 0.02) || InBasin(spot) || !site.IsFree(spot, 4))
+                if (random.NextDouble() > (inWood ? 0.13 : 0.03) || InBasin(spot) || !site.IsFree(spot, 4))
                     continue;
                 var shape = random.NextDouble() switch
                 {
