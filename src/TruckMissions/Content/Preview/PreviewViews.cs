@@ -10,7 +10,7 @@ public static class PreviewViews
     {
         var views = new List<Viewpoint>
         {
-            new("overview", new Vector3(-200, 420, -1100), new Vector3(-50, 0, 0)),
+            new("overview", new Vector3(-60, 170, -860), new Vector3(-160, 0, -260)),
             new("town", new Vector3(-240, 70, -80), new Vector3(-380, 0, -300)),
             new("square", new Vector3(-330, 12, -275), new Vector3(-360, 6, -225)),
             new("highway", new Vector3(-520, 30, 600), new Vector3(-300, 0, 650)),
