@@ -10,8 +10,6 @@ namespace TruckMissions.Content.World;
 /// </summary>
 public static class Buildings
 {
-    private static readonly BoxMesh WindowPane = Mesh.Box(1.3f, 1.3f, 0.1f);
-
     public static readonly BuildingShape[] Houses =
     [
         House(9, 8, 3.2f, Palette.WallCream, Palette.RoofRed),
@@ -58,13 +56,13 @@ public static class Buildings
             var y = 1.7f + storey * 2.7f;
             foreach (var x in new[] { -width * 0.3f, width * 0.3f })
             {
-                parts.Add(At(WindowPane, Palette.Window, new Vector3(x, y, depth / 2 + 0.03f)));
-                parts.Add(At(WindowPane, Palette.Window, new Vector3(x, y, -depth / 2 - 0.03f)));
+                parts.Add(Pane(new Vector3(x, y, depth / 2 + 0.02f), Vector3.UnitZ));
+                parts.Add(Pane(new Vector3(x, y, -depth / 2 - 0.02f), -Vector3.UnitZ));
             }
             if (storey == 1)
-                parts.Add(At(WindowPane, Palette.Window, new Vector3(0, y, depth / 2 + 0.03f)));
-            parts.Add(Turned(WindowPane, Palette.Window, new Vector3(width / 2 + 0.03f, y, 0), Heading(90)));
-            parts.Add(Turned(WindowPane, Palette.Window, new Vector3(-width / 2 - 0.03f, y, 0), Heading(90)));
+                parts.Add(Pane(new Vector3(0, y, depth / 2 + 0.02f), Vector3.UnitZ));
+            parts.Add(Pane(new Vector3(width / 2 + 0.02f, y, 0), Vector3.UnitX));
+            parts.Add(Pane(new Vector3(-width / 2 - 0.02f, y, 0), -Vector3.UnitX));
         }
         return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, wall + rise, depth));
     }
@@ -82,7 +80,7 @@ public static class Buildings
         for (var y = 5.6f; y < height - 0.8f; y += 3f)
         {
             for (var x = -width / 2 + 2f; x <= width / 2 - 1.9f; x += 3f)
-                parts.Add(At(WindowPane, Palette.Window, new Vector3(x, y, depth / 2 + 0.03f)));
+                parts.Add(Pane(new Vector3(x, y, depth / 2 + 0.02f), Vector3.UnitZ));
         }
         parts.Add(Standing(Mesh.Box(1.6f, 1.2f, 1.6f), Palette.Steel, new Vector3(-width * 0.25f, height + 0.5f, -depth * 0.2f)));
         return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, height, depth));
@@ -100,7 +98,7 @@ public static class Buildings
         for (var x = -width / 2 + 5f; x <= width / 2 - 4f; x += 8f)
             parts.Add(Standing(Mesh.Box(5f, 5.5f, 0.15f), doors, new Vector3(x, 0, depth / 2 + 0.04f)));
         for (var x = -width / 2 + 3f; x <= width / 2 - 2.9f; x += 4f)
-            parts.Add(At(WindowPane, Palette.Window, new Vector3(x, height - 3f, -depth / 2 - 0.03f)));
+            parts.Add(Pane(new Vector3(x, height - 3f, -depth / 2 - 0.02f), -Vector3.UnitZ));
         return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, height, depth));
     }
 
@@ -117,6 +115,8 @@ public static class Buildings
             : Turned(Mesh.Box(side, side, length), material, Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4));
         return new MeshPart(Mesh.Composite(diamond), material) { Offset = eaves, Scale = new Vector3(1, rise / (span / 2), 1) };
     }
+
+    private static MeshPart Pane(Vector3 offset, Vector3 facing) => Panel(1.3f, 1.3f, Palette.Window, offset, facing);
 
     /// <summary>A church with its tower and spire at the front: the landmark of the town square.</summary>
     private static BuildingShape BuildChurch()
@@ -135,8 +135,8 @@ public static class Buildings
         };
         for (var z = -length / 2 + 3; z < length / 2 - 2; z += 4.5f)
         {
-            parts.Add(Standing(Mesh.Box(0.12f, 3.6f, 1.4f), Palette.Window, new Vector3(width / 2 + 0.03f, 3f, z)));
-            parts.Add(Standing(Mesh.Box(0.12f, 3.6f, 1.4f), Palette.Window, new Vector3(-width / 2 - 0.03f, 3f, z)));
+            parts.Add(Panel(1.4f, 3.6f, Palette.Window, new Vector3(width / 2 + 0.02f, 4.8f, z), Vector3.UnitX));
+            parts.Add(Panel(1.4f, 3.6f, Palette.Window, new Vector3(-width / 2 - 0.02f, 4.8f, z), -Vector3.UnitX));
         }
         return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, wall + rise, length + 5.5f));
     }
