@@ -36,9 +36,6 @@ public static class BarrierGate
         return new BarrierGateModel(gate, arm);
     }
 
-    /// <summary>The arm's rotation when raised.</summary>
-    public static Quaternion Raised => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, OpenAngle * MathF.PI / 180f);
-
     private static CompositeMesh ArmShape(float length) => Shapes.Get($"barrier arm {length}", () =>
     {
         var parts = new List<MeshPart>

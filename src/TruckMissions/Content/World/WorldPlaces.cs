@@ -58,8 +58,6 @@ public sealed class WorldPlaces
 
     public IReadOnlyList<Place> All { get; }
 
-    public Place this[string name] => All.FirstOrDefault(p => p.Name == name) ?? throw new KeyNotFoundException($"no place named {name}");
-
     private static IEnumerable<Place> CheckpointsAlong(RoadPath loop)
     {
         var count = (int)(loop.Length / CheckpointSpacing);
