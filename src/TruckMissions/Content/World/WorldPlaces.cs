@@ -53,7 +53,7 @@ public sealed class WorldPlaces
     public Place AvenueNorth { get; } = new("AvenueNorth", new Vector3(2, 0, 480), 0);
     public Place RingSouth { get; } = new("RingSouth", new Vector3(-300, 0, -698), 90);
 
-    /// <summary>Spots on the centre lines of the ring and west loops, every <see cref="CheckpointSpacing"/> metres, facing along the loop.</summary>
+    /// <summary>Spots on the centre lines of the ring and south-west loops, every <see cref="CheckpointSpacing"/> metres, facing along the loop.</summary>
     public IReadOnlyList<Place> Checkpoints { get; }
 
     public IReadOnlyList<Place> All { get; }
