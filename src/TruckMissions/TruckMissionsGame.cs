@@ -21,6 +21,7 @@ public static class TruckMissionsGame
         Content.Splash.SplashScene.Register(scenes);
         Content.MainMenu.MainMenuScene.Register(scenes);
         Content.GamePlay.GamePlayScene.Register(scenes);
+        Content.TestTrack.TestTrackScene.Register(scenes);
         Content.Preview.WorldPreviewScene.Register(scenes);
     }
 
