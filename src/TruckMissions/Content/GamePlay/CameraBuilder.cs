@@ -52,19 +52,20 @@ internal static class CameraBuilder
 
     private static SceneObject Intro(GamePlayContent c, int levelIndex, string name, params string[] flags)
     {
-        var camera = Place(c, name, WorldLayout.LevelOrigin(levelIndex) + new Vector3(-20, 8, -80));
+        var camera = Place(c, name, levelIndex, new Vector3(-20, 8, -80));
         if (flags.Length > 0)
-            Flags(camera, new Vector3(4, 0, 6), flags);
+            Flags(camera, Vector3.Transform(new Vector3(4, 0, 6), WorldLayout.LevelFrame(levelIndex).Rotation), flags);
         return camera;
     }
 
     private static SceneObject End(GamePlayContent c, int levelIndex, string name) =>
-        Place(c, name, WorldLayout.LevelOrigin(levelIndex) + new Vector3(15, 6, 120));
+        Place(c, name, levelIndex, new Vector3(15, 6, 120));
 
-    private static SceneObject Place(GamePlayContent c, string name, Vector3 at)
+    /// <summary>A camera at a point of a level's frame, looking along the frame's north as the level's route runs.</summary>
+    private static SceneObject Place(GamePlayContent c, string name, int levelIndex, Vector3 local)
     {
         var camera = c.Cameras.AddChild(name);
-        camera.LocalPosition = at;
+        camera.SetPose(WorldLayout.LevelPoint(levelIndex, local), WorldLayout.LevelFrame(levelIndex).Rotation);
         camera.Add(new Camera { Depth = CutSceneDepth });
         camera.Hide();
         return camera;

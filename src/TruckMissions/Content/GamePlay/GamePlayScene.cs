@@ -10,7 +10,7 @@ namespace TruckMissions.Content.GamePlay;
 /// truck's mission behaviour wired to every object their scripts drive. Each object is named after
 /// the field it is wired to ("CutsceneL1 5" for entry 5 of that list) and filed under one root:
 /// <list type="bullet">
-/// <item>"World": ground, sky, sun, the barrier gates, gate variants and traffic groups (<see cref="WorldBuilder"/>);</item>
+/// <item>"World": the open world with its roads and places, sky and sun, the barrier gates, gate variants and traffic groups (<see cref="WorldWiring"/>);</item>
 /// <item>"Levels/Level1" to "Level10": what only that level shows, its markers, its "Route" of trigger volumes with the way a driver takes through them, and its "Cut-scene" actors (<see cref="LevelRootBuilder"/>, <see cref="Routes.RouteBuilder"/>, <see cref="CutSceneBuilder"/>);</item>
 /// <item>"truckplyear": the player's truck (<see cref="TruckBuilder"/>);</item>
 /// <item>"Cameras": the driving camera and every intro and end camera (<see cref="CameraBuilder"/>);</item>
@@ -32,7 +32,7 @@ public static class GamePlayScene
         scene.Add("Director").Add(director);
         var content = new GamePlayContent(scene, director);
 
-        WorldBuilder.Build(content);
+        WorldWiring.Build(content);
         LevelRootBuilder.Build(content);
         Routes.RouteBuilder.Build(content);
         var truck = TruckBuilder.Build(content);

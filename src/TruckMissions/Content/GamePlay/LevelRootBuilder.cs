@@ -18,10 +18,11 @@ internal static class LevelRootBuilder
         for (var i = 0; i < WorldLayout.LevelCount; i++)
         {
             var root = c.Levels.AddChild($"Level{i + 1}");
-            root.LocalPosition = WorldLayout.LevelOrigin(i);
+            var frame = WorldLayout.LevelFrame(i);
+            root.SetPose(frame.Origin, frame.Rotation);
             root.Hide();
             d.levels.Add(root);
-            d.levelposition.Add(Mark(root, "Start", new Vector3(0, 0, -60), headingDegrees: 30 * i));
+            d.levelposition.Add(Mark(root, "Start", LevelRoutes.For(i).Path[0].Position));
         }
 
         var spare = c.World.AddChild("Spare marks");

@@ -16,7 +16,7 @@ internal static class PropBuilder
         var d = c.Director;
         var p = c.Palette;
         var props = c.Props;
-        Vector3 In(int levelIndex, float x, float z) => WorldLayout.LevelOrigin(levelIndex) + new Vector3(x, 0, z);
+        Vector3 In(int levelIndex, float x, float z) => WorldLayout.LevelPoint(levelIndex, new Vector3(x, 0, z));
 
         d.truckman = Box(truck, "truckman", new Vector3(-2.2f, 0.9f, 3), new Vector3(0.5f, 1.8f, 0.4f), p.Figure);
 
@@ -51,7 +51,7 @@ internal static class PropBuilder
         d.fuelcap = SwitchedOff(Box(level3, "Fuel cap", new Vector3(5, 2, 128), new Vector3(0.4f, 0.1f, 0.4f), p.Steel));
         d.pipe = SwitchedOff(Box(level3, "Fuel pipe", new Vector3(4, 1, 128), new Vector3(0.2f, 0.2f, 3), p.Rubber));
         d.chain = SwitchedOff(Box(c.LevelRoot(5), "Chain", new Vector3(5, 1, -58), new Vector3(0.1f, 0.1f, 4), p.Steel));
-        d.gateopen = SwitchedOff(Box(c.World.Find("Gates")!, "Gate opener", new Vector3(0, 0.3f, 96), new Vector3(0.5f, 0.5f, 0.5f), p.Steel));
+        d.gateopen = SwitchedOff(Box(d.parkinggate!, "Gate opener", new Vector3(-0.6f, 0.3f, 0), new Vector3(0.5f, 0.5f, 0.5f), p.Steel));
 
         var level7 = c.LevelRoot(6);
         d.pipe1 = Box(level7, "pipe1", new Vector3(10, 1, -40), new Vector3(1, 1, 8), p.Steel);

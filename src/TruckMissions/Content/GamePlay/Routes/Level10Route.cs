@@ -12,12 +12,12 @@ internal static class Level10Route
     {
         Path =
         [
-            Go(0, -60, 25), Go(-20, -60, 25), Go(-35, -52, 25), Go(-42, -38, 25), Go(-42, -15, 35),
+            Go(-42, -60, 25), Go(-42, -15, 35),
             Go(-42, 100, 40), Go(-36, 125, 25), Go(-22, 138, 20), Stop(-5, 140),
         ],
         Volumes =
         [
-            Volume("EnginetrqueDown", -27, -56, heading: 300),
+            Volume("EnginetrqueDown", -42, -45),
             Checkpoint(-42, 10),
             Volume("REstpanel", -42, 50),
             Checkpoint(-42, 90),

@@ -9,7 +9,7 @@ internal static class Level1Route
     {
         Path =
         [
-            Go(0, -60, 40), Go(0, -40, 40), Go(0, 0, 50), Go(0, 30, 30), Stop(0, 45),
+            Go(0, -25, 30), Go(0, 0, 35), Go(0, 30, 30), Stop(0, 45),
             Go(0, 80, 25), Go(0, 100, 20), Go(0, 118, 25), Go(8, 132, 20), Go(20, 140, 15), Stop(32, 140),
         ],
         Volumes =

@@ -24,7 +24,8 @@ internal static class RouteBuilder
             var volumes = root.AddChild("Route");
             foreach (var volume in route.Volumes)
                 Volume(volumes, volume, c.Palette, rings);
-            root.Add(new DrivingRoute(route.Path.Select(p => new RoutePoint(root.Position + p.Position, p.SpeedKmh))));
+            var frame = WorldLayout.LevelFrame(i);
+            root.Add(new DrivingRoute(route.Path.Select(p => new RoutePoint(frame.ToWorld(p.Position), p.SpeedKmh))));
         }
     }
 
