@@ -9,17 +9,17 @@ internal static class Level6Route
     {
         Path =
         [
-            Go(55, -60, 25),
-            Go(55, -30, 40), Go(55, 100, 40), Go(45, 125, 25), Go(30, 138, 20), Stop(15, 140),
+            Go(-55, -60, 25),
+            Go(-55, -30, 40), Go(-55, 100, 40), Go(-45, 125, 25), Go(-30, 138, 20), Stop(-15, 140),
         ],
         Volumes =
         [
-            Checkpoint(55, -20),
-            Volume("REstpanel", 55, 20),
-            Checkpoint(55, 70),
-            Volume("CompletL6", 15, 140, heading: 270),
+            Checkpoint(-55, -20),
+            Volume("REstpanel", -55, 20),
+            Checkpoint(-55, 70),
+            Volume("CompletL6", -15, 140, heading: 90),
         ],
-        Arrows = ArrowsNorth(55, -40),
-        Destination = At(15, 140, 270),
+        Arrows = ArrowsNorth(-55, -40),
+        Destination = At(-15, 140, 90),
     };
 }
