@@ -1,4 +1,6 @@
 using System.Numerics;
+using TruckMissions.Content.Props;
+using TruckMissions.Content.World;
 using TruckMissions.Platform;
 using static TruckMissions.Content.GamePlay.Placeholders;
 
@@ -18,19 +20,21 @@ internal static class PropBuilder
         var props = c.Props;
         Vector3 In(int levelIndex, float x, float z) => WorldLayout.LevelPoint(levelIndex, new Vector3(x, 0, z));
 
-        d.truckman = Box(truck, "truckman", new Vector3(-2.2f, 0.9f, 3), new Vector3(0.5f, 1.8f, 0.4f), p.Figure);
+        var man = Person.Build("truckman");
+        man.LocalPosition = new Vector3(-2.2f, 0, 3);
+        truck.AddChild(man);
+        d.truckman = man;
 
-        d.watter1 = Box(props, "watter1", new Vector3(1200, 0.02f, 700), new Vector3(300, 0.04f, 200), p.Water, shown: false);
-        d.oiltank1 = Box(props, "oiltank1", In(1, 0, -64) + new Vector3(0, 2, 0), new Vector3(2.4f, 2.4f, 6), p.Steel, shown: false);
-        d.oiltank = Box(props, "oiltank", In(2, 0, -64) + new Vector3(0, 2, 0), new Vector3(2.4f, 2.4f, 6), p.Steel, shown: false);
-        d.woodtrailr = Box(props, "woodtrailr", In(3, 0, -70) + new Vector3(0, 1.5f, 0), new Vector3(2.5f, 2, 10), p.Wood, shown: false);
-        d.madicnetrailer = Box(props, "madicnetrailer", In(4, 0, -70) + new Vector3(0, 2, 0), new Vector3(2.5f, 3, 10), p.Cargo, shown: false);
-        d.copytruck = Box(props, "copytruck", In(5, 10, -60) + new Vector3(0, 2, 0), new Vector3(2.5f, 3, 8.5f), p.TruckPaints[4], shown: false);
-        d.woodtrailrL7 = Box(props, "woodtrailrL7", In(6, 0, -70) + new Vector3(0, 1.5f, 0), new Vector3(2.5f, 2, 10), p.Wood, shown: false);
-        d.tractortrailr = Box(props, "tractortrailr", In(7, 0, -70) + new Vector3(0, 1.5f, 0), new Vector3(2.5f, 2, 8), p.Cargo, shown: false);
-        d.boat2 = Box(props, "boat2", In(7, 30, 0) + new Vector3(0, 0.8f, 0), new Vector3(4, 1.6f, 12), p.Wood, shown: false);
-        d.trailertranfmr = Box(props, "trailertranfmr", In(8, 0, -70) + new Vector3(0, 1.2f, 0), new Vector3(2.6f, 1, 12), p.Steel, shown: false);
-        d.transformer2 = Box(props, "transformer2", In(8, 0, -70) + new Vector3(0, 3, 0), new Vector3(2.4f, 2.8f, 4), p.Steel, shown: false);
+        d.oiltank1 = Hitched(truck, Trailers.OilTanker("oiltank1"));
+        d.oiltank = Hitched(truck, Trailers.OilTanker("oiltank"));
+        d.woodtrailr = Hitched(truck, Trailers.Timber("woodtrailr"));
+        d.madicnetrailer = Hitched(truck, Trailers.MedicineBox("madicnetrailer"));
+        d.copytruck = InTow(truck, Props.Truck.Build("copytruck"));
+        d.woodtrailrL7 = Hitched(truck, Trailers.Pipes("woodtrailrL7"));
+        d.tractortrailr = Hitched(truck, Trailers.Tractor("tractortrailr"));
+        d.boat2 = Standing(props, Boat.Build("boat2"), In(7, 30, 0), 0);
+        d.trailertranfmr = Hitched(truck, Trailers.Transformer("trailertranfmr"));
+        d.transformer2 = Box(props, "transformer2", PowerStation.Plinth.Position + new Vector3(0, 1.8f, 0), new Vector3(2.4f, 2.8f, 4), p.Steel, shown: false);
 
         d.truckcopy = Box(props, "truckcopy", In(1, 5, 130) + new Vector3(0, 2, 0), new Vector3(2.5f, 3, 8.5f), p.TruckPaints[2], shown: false);
         d.oilpartical = Box(props, "oilpartical", In(1, 5, 126) + new Vector3(0, 1, 0), new Vector3(0.3f, 2, 0.3f), p.Effect, shown: false);
@@ -40,7 +44,7 @@ internal static class PropBuilder
         d.pack = Box(props, "pack", In(4, 6, 130) + new Vector3(0, 0.5f, 0), new Vector3(1, 1, 1), p.Cargo, shown: false);
         d.animationtruck = Box(props, "animationtruck", In(5, 0, -60) + new Vector3(0, 2, 0), new Vector3(2.5f, 3, 8.5f), p.TruckPaints[4], shown: false);
         d.ropechain2 = Box(props, "ropechain2", In(5, 5, -60) + new Vector3(0, 1, 0), new Vector3(0.1f, 0.1f, 6), p.Steel, shown: false);
-        d.boat = Box(props, "boat", In(6, 30, 0) + new Vector3(0, 0.8f, 0), new Vector3(4, 1.6f, 12), p.Wood, shown: false);
+        d.boat = Standing(props, Boat.Build("boat"), In(6, 30, 0), 0);
         d.Arw8 = Box(props, "Arw8", In(7, 0, -30) + new Vector3(0, 2, 0), new Vector3(1, 0.2f, 3), p.Arrow, shown: false);
         d.steam2 = Box(props, "steam2", In(9, 3, 130) + new Vector3(0, 3, 0), new Vector3(1.5f, 3, 1.5f), p.Effect, shown: false);
 
@@ -58,5 +62,32 @@ internal static class PropBuilder
         d.pipe2 = Box(level7, "pipe2", new Vector3(0, 3, -70), new Vector3(1, 1, 8), p.Steel, shown: false);
         d.pipe3 = Box(level7, "pipe3", new Vector3(0, 3, -70), new Vector3(2, 1, 8), p.Steel, shown: false);
         d.transfoemer1 = Box(c.LevelRoot(8), "transfoemer1", new Vector3(12, 1.4f, -40), new Vector3(2.4f, 2.8f, 4), p.Steel);
+    }
+
+    /// <summary>A trailer hanging on the truck's fifth wheel, hidden until a level brings it; it follows the truck as part of it.</summary>
+    private static SceneObject Hitched(SceneObject truck, SceneObject trailer)
+    {
+        trailer.LocalPosition = Props.Truck.Coupling with { Y = 0 };
+        truck.AddChild(trailer);
+        trailer.Hide();
+        return trailer;
+    }
+
+    /// <summary>A broken-down truck on a tow bar behind the truck, hidden until the towing level brings it.</summary>
+    private static SceneObject InTow(SceneObject truck, TruckModel towed)
+    {
+        towed.Root.Tag = "";
+        towed.Root.LocalPosition = new Vector3(0, 0, -8.6f);
+        truck.AddChild(towed.Root);
+        towed.Root.Hide();
+        return towed.Root;
+    }
+
+    private static SceneObject Standing(SceneObject parent, SceneObject prop, Vector3 at, float heading)
+    {
+        prop.SetPose(at, Scenery.Heading(heading));
+        parent.AddChild(prop);
+        prop.Hide();
+        return prop;
     }
 }

@@ -23,7 +23,7 @@ internal static class Level10Route
             Checkpoint(-42, 90),
             Volume("CompleteL10", -5, 140, heading: 90),
         ],
-        TrailerMark = At(12, -60, 270),
+        TrailerMark = At(-42, -61.9f),
         Arrows = ArrowsNorth(-42, 20),
         Destination = At(-5, 140, 90),
     };

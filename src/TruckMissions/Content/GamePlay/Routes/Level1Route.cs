@@ -14,7 +14,7 @@ internal static class Level1Route
         ],
         Volumes =
         [
-            Checkpoint(0, -10),
+            Checkpoint(0, 12),
             Volume("CutsceneL1", 0, 45),
             Volume("gate", 0, 100, width: 8, length: 14),
             Volume("Completel1", 32, 140, heading: 90),

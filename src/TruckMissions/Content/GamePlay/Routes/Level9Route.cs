@@ -25,7 +25,7 @@ internal static class Level9Route
         ],
         PickupParking = At(-50, -15),
         PickupMark = At(-50, -5),
-        TrailerMark = At(-43, -10),
+        TrailerMark = At(-50, -61.9f),
         Arrows = ArrowsNorth(-50, 8),
         Destination = At(-10, 140, 90),
     };

@@ -28,7 +28,7 @@ internal sealed record LevelRoute
     /// <summary>The pickup's parking marker; null for a level without a pickup.</summary>
     public GroundPose? PickupParking { get; init; }
 
-    /// <summary>Where the setup stands the level's trailer, for levels that bring one.</summary>
+    /// <summary>Where the setup puts the level's trailer, for levels that bring one: on the fifth wheel of the truck standing on its start.</summary>
     public GroundPose? TrailerMark { get; init; }
 
     /// <summary>Where the end scene puts the truck, for the level whose end scene moves it.</summary>
