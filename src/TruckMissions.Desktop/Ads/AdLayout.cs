@@ -33,6 +33,13 @@ internal static class AdLayout
         return new AdRect(0, screen.Y - 200 * s, 240 * s, 200 * s);
     }
 
+    /// <summary>The interstitial's "Play now" button, which also closes it: the player is in the game already.</summary>
+    public static AdRect PlayButton(Vector2 screen)
+    {
+        var s = Scale(screen);
+        return new AdRect(screen.X / 2 - 130 * s, screen.Y * 0.84f, 260 * s, 64 * s);
+    }
+
     /// <summary>The interstitial's close button, in its top-right corner.</summary>
     public static AdRect CloseButton(Vector2 screen)
     {

@@ -94,15 +94,15 @@ public sealed class HouseAdsOverlay : IOverlayDrawer, IDisposable
         var area = new AdRect(0, 0, screen.X, screen.Y);
         Raylib.DrawRectangleRec(Rect(area), Shade);
         Background(new AdRect(0, 0, screen.X, screen.Y * 0.62f), Dusk, Orange);
-        Raylib.DrawCircleV(new Vector2(screen.X * 0.78f, screen.Y * 0.5f), 70 * scale, Cream);
+        Raylib.DrawCircleV(new Vector2(screen.X * 0.8f, screen.Y * 0.62f), 90 * scale, Cream);
         var road = new AdRect(0, screen.Y * 0.62f, screen.X, screen.Y * 0.38f);
         Raylib.DrawRectangleRec(Rect(road), Night);
         Road(new AdRect(0, road.Y + 10 * scale, screen.X, 90 * scale), 60 * scale);
-        Truck(screen.X * 0.5f - 260 * scale, road.Y + 70 * scale, 520 * scale, Orange, Cream);
+        Truck(screen.X * 0.5f - 420 * scale, road.Y + 70 * scale, 520 * scale, Orange, Cream);
 
         headline.DrawCentred(font, screen.X / 2, screen.Y * 0.16f, headline.SizeToFit(font, screen.X - 80 * scale, 64 * scale), Cream);
         tagline.DrawCentred(font, screen.X / 2, screen.Y * 0.26f, tagline.SizeToFit(font, screen.X - 80 * scale, 28 * scale), Cream);
-        var button = new AdRect(screen.X / 2 - 130 * scale, screen.Y * 0.84f, 260 * scale, 64 * scale);
+        var button = AdLayout.PlayButton(screen);
         Raylib.DrawRectangleRounded(Rect(button), 0.5f, 8, Orange);
         playNow.DrawCentred(font, button.Centre.X, button.Centre.Y, 30 * scale, Night);
 

@@ -5,7 +5,8 @@ namespace TruckMissions.Desktop.Ads;
 
 /// <summary>
 /// The pointer while an interstitial covers the window: the interstitial takes it, so nothing
-/// underneath is hovered or clicked, and a press and release on its close button closes it. A
+/// underneath is hovered or clicked, and a press and release on its close button (or on its play
+/// button, as the player is in the game already) closes it. A
 /// press made on the interstitial is kept until the button is let go, even when the interstitial
 /// has closed in between, so the release never lands on the game's interface.
 /// </summary>
@@ -26,7 +27,7 @@ internal sealed class InterstitialPointer
     public void Pointer(AdService ads, Vector2 position, bool buttonDown, Vector2 screen)
     {
         var shown = ads.Enabled && ads.InterstitialShown;
-        var onClose = AdLayout.CloseButton(screen).Contains(position);
+        var onClose = AdLayout.CloseButton(screen).Contains(position) || AdLayout.PlayButton(screen).Contains(position);
         if (shown && buttonDown && !wasDown)
         {
             holding = true;

@@ -28,6 +28,15 @@ public sealed class PointerFeeder(UiInput input, Func<bool>? pointerTaken = null
 
     private static readonly Vector2 Nowhere = new(-1, -1);
 
+    /// <summary>Hands the pointer to the interface, or, while something over it has taken the pointer, a pointer that is nowhere and not pressed.</summary>
+    internal static void Give(UiInput input, Vector2 position, bool buttonDown, Vector2 screen, bool taken)
+    {
+        if (taken)
+            input.Pointer(Nowhere, false, screen);
+        else
+            input.Pointer(position, buttonDown, screen);
+    }
+
     /// <summary>
     /// True while a text input has the keyboard: the host should then keep letters and arrows from
     /// also driving the game.
@@ -39,10 +48,7 @@ public sealed class PointerFeeder(UiInput input, Func<bool>? pointerTaken = null
     public void Feed()
     {
         var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (pointerTaken?.Invoke() == true)
-            input.Pointer(Nowhere, false, screen);
-        else
-            input.Pointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left), screen);
+        Give(input, Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left), screen, pointerTaken?.Invoke() == true);
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             input.Character(c);
         foreach (var (key, edit) in EditingKeys)
