@@ -68,13 +68,7 @@ public sealed class DeviceInput : IInputFeeder
             if (held[i])
                 input.KeyUp(bindings[i].Name);
         }
-        var keys = defaults.ToDictionary(d => d.Name, _ => new List<KeyboardKey>(), StringComparer.OrdinalIgnoreCase);
-        foreach (var binding in defaults)
-        {
-            if (table.NameHeldBy(binding.Name) is { } name && keys.TryGetValue(name, out var list))
-                list.AddRange(binding.Keys);
-        }
-        bindings = [.. defaults.Select(d => d with { Keys = [.. keys[d.Name]] })];
+        bindings = KeyBinding.Following(table);
         held = new bool[bindings.Length];
         bindingsVersion = table.Version;
     }

@@ -34,7 +34,6 @@ public sealed class PlayerSettings : Behaviour
 
     public const string PressAKey = "Press a key\u2026";
 
-    private bool restoring;
     private int shownVersion = -1;
     private string? shownCapture;
 
@@ -61,38 +60,29 @@ public sealed class PlayerSettings : Behaviour
 
     public void EffectsControl()
     {
-        if (restoring)
-            return;
         Engine.Settings.SetFloat(SaveKeys.EffectsVolume, EffectsSlider!.Value);
         Engine.Audio.SetCategoryVolume(AudioCategory.Effects, EffectsSlider.Value);
     }
 
     public void VoiceControl()
     {
-        if (restoring)
-            return;
         Engine.Settings.SetFloat(SaveKeys.VoiceVolume, VoiceSlider!.Value);
         Engine.Audio.SetCategoryVolume(AudioCategory.Voice, VoiceSlider.Value);
     }
 
     public void SubtitlesControl()
     {
-        if (!restoring)
-            Engine.Settings.SetInt(SaveKeys.Subtitles, SubtitlesToggle!.IsOn ? 1 : 0);
+        Engine.Settings.SetInt(SaveKeys.Subtitles, SubtitlesToggle!.IsOn ? 1 : 0);
     }
 
     public void FullscreenControl()
     {
-        if (restoring)
-            return;
         Engine.Settings.SetInt(SaveKeys.Fullscreen, FullscreenToggle!.IsOn ? 1 : 0);
         Engine.System.Fullscreen = FullscreenToggle.IsOn;
     }
 
     public void VSyncControl()
     {
-        if (restoring)
-            return;
         Engine.Settings.SetInt(SaveKeys.VSync, VSyncToggle!.IsOn ? 1 : 0);
         Engine.System.VSync = VSyncToggle.IsOn;
     }
@@ -121,17 +111,16 @@ public sealed class PlayerSettings : Behaviour
     }
 
     // The widgets show what is in force: the stored choices as the run applied them, and a window
-    // mode the player may have changed since with a key or the command line.
-    protected override void OnSceneStart()
+    // mode the player may have changed since with a key or the command line. Set while the scene
+    // loads, before it runs, they call none of their commands.
+    protected override void OnLoaded()
     {
         var settings = Engine.Settings;
-        restoring = true;
         EffectsSlider!.SetValueQuietly(Engine.Audio.CategoryVolume(AudioCategory.Effects));
         VoiceSlider!.SetValueQuietly(Engine.Audio.CategoryVolume(AudioCategory.Voice));
         SubtitlesToggle!.IsOn = settings.GetInt(SaveKeys.Subtitles, 1) != 0;
         FullscreenToggle!.IsOn = Engine.System.Fullscreen;
         VSyncToggle!.IsOn = Engine.System.VSync;
-        restoring = false;
         MarkQuality(settings.GetInt(SaveKeys.Quality, SaveKeys.AutoQuality));
         ShowKeys();
     }
