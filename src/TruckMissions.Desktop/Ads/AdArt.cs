@@ -18,17 +18,21 @@ internal static class AdArt
     public static void Truck(float x, float groundY, float length, Color body, Color cargo)
     {
         var u = length / 10;
-        var wheel = u * 0.7f;
+        var wheel = u * 0.85f;
         var deckY = groundY - wheel * 1.2f;
         Raylib.DrawRectangleRec(new Rectangle(x, deckY - u * 3.2f, u * 6.8f, u * 3.2f), cargo);
         Raylib.DrawRectangleRec(new Rectangle(x, deckY - u * 0.5f, u * 10, u * 0.5f), Tyre);
         Raylib.DrawRectangleRounded(new Rectangle(x + u * 7.1f, deckY - u * 3.4f, u * 2.9f, u * 3.4f), 0.25f, 4, body);
         Raylib.DrawRectangleRounded(new Rectangle(x + u * 8.4f, deckY - u * 3.0f, u * 1.3f, u * 1.3f), 0.2f, 4, Glass);
-        foreach (var at in (ReadOnlySpan<float>)[1.2f, 2.8f, 8.5f])
-        {
-            Raylib.DrawCircleV(new Vector2(x + u * at, groundY - wheel), wheel, Tyre);
-            Raylib.DrawCircleV(new Vector2(x + u * at, groundY - wheel), wheel * 0.4f, Cream);
-        }
+        Wheel(new Vector2(x + u * 1.2f, groundY - wheel), wheel);
+        Wheel(new Vector2(x + u * 2.8f, groundY - wheel), wheel);
+        Wheel(new Vector2(x + u * 8.5f, groundY - wheel), wheel);
+    }
+
+    private static void Wheel(Vector2 centre, float radius)
+    {
+        Raylib.DrawCircleV(centre, radius, Tyre);
+        Raylib.DrawCircleV(centre, radius * 0.4f, Cream);
     }
 
     /// <summary>A road across a strip of the picture, with a dashed centre line.</summary>
