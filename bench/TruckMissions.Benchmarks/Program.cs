@@ -24,6 +24,9 @@ switch (args.FirstOrDefault())
     case "gameplay":
         GamePlayFrameBenchmark.Run();
         return 0;
+    case "driving":
+        DrivingFrameBenchmark.Run();
+        return 0;
     case "window-frames":
         return WindowFrameBenchmark.Run(args[1..]);
     case "window-sample":
@@ -32,7 +35,7 @@ switch (args.FirstOrDefault())
         return PngCheck.Run(args[1..]);
     default:
         Console.Error.WriteLine("usage: TruckMissions.Benchmarks <benchmark>");
-        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics, menu, gameplay, window-frames [--quality N] [--frames N]");
+        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics, menu, gameplay, driving, window-frames [--quality N] [--frames N]");
         Console.Error.WriteLine("tools: window-sample --screenshot FILE --until SECONDS [--quality N], png-check FILE");
         return 2;
 }

@@ -21,6 +21,7 @@ public static class TruckMissionsGame
         Content.Splash.SplashScene.Register(scenes);
         Content.MainMenu.MainMenuScene.Register(scenes);
         Content.GamePlay.GamePlayScene.Register(scenes);
+        Content.TestTrack.TestTrackScene.Register(scenes);
     }
 
     /// <summary>Applies the player's stored volumes, quality, window mode and keys; once, as a run begins.</summary>

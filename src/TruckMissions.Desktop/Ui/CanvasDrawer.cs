@@ -71,6 +71,9 @@ public sealed class CanvasDrawer : IOverlayDrawer, IDisposable
                 case TextInput { IsSwitchedOn: true } input:
                     DrawTextInput(input, box);
                     break;
+                case SteeringWheel { IsSwitchedOn: true } wheel:
+                    SteeringWheelShape.Draw(wheel, box);
+                    break;
             }
         }
         for (var i = 0; i < target.ChildCount; i++)

@@ -85,7 +85,10 @@ public sealed partial class VehicleController
                 continue;
             }
             var compression = Math.Clamp(reach - hit.Distance, 0f, wheel.SuspensionTravel);
-            var closing = (compression - wheel.Compression) / seconds;
+            // A wheel that was off the ground a step ago has no spring speed to damp yet: taking its
+            // whole first compression as one step's travel kicks the body, and at the scene start, with
+            // every wheel set down at once, pitches the truck over.
+            var closing = wheel.IsGrounded ? (compression - wheel.Compression) / seconds : 0f;
             wheel.Compression = compression;
             var load = rate * compression + 2f * DampingRatio * MathF.Sqrt(rate * massShare) * closing;
             // Past full compression the wheel is on its bump stop.
@@ -116,7 +119,7 @@ public sealed partial class VehicleController
     /// <summary>The tyres' forces on the road: drive, brakes and grip against sliding, within each tyre's friction.</summary>
     private void PushOnRoad(RigidBody rigidBody, Vector3 up, Vector3 forward, float drive, float braking, bool handbrake, float seconds)
     {
-        var right = Vector3.Cross(forward, up);
+        var right = Vector3.Cross(up, forward);
         var massShare = rigidBody.Mass / Math.Max(1, wheels.Count);
         var driven = 0;
         foreach (var wheel in wheels)
@@ -182,7 +185,7 @@ public sealed partial class VehicleController
             var target = wheel.Object;
             target.LocalPosition = wheel.RestLocalPosition + wheel.UpInParent * wheel.Compression;
             target.LocalRotation =
-                Quaternion.CreateFromAxisAngle(wheel.UpInParent, -wheel.SteerAngle) *
+                Quaternion.CreateFromAxisAngle(wheel.UpInParent, wheel.SteerAngle) *
                 Quaternion.CreateFromAxisAngle(wheel.AxleInParent, wheel.SpinAngle) *
                 wheel.RestLocalRotation;
         }
