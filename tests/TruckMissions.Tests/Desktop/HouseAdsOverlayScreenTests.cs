@@ -2,6 +2,7 @@ using Raylib_cs;
 using TruckMissions.Desktop.Ads;
 using TruckMissions.Platform.Diagnostics;
 using TruckMissions.Tests.Content;
+using TruckMissions.Tests.Controls;
 using TruckMissions.Tests.Support;
 using TruckMissions.Tests.Ui;
 using Xunit.Abstractions;
@@ -12,6 +13,7 @@ namespace TruckMissions.Tests.Desktop;
 /// Draws the house ads in a real raylib window and reads the pixels back. The picture of every
 /// banner at once is kept at $ADS_SCREENSHOT when set, else in the temporary folder.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public sealed class HouseAdsOverlayScreenTests(ITestOutputHelper output)
 {
     private const int Width = 1280;
