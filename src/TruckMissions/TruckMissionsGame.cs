@@ -22,6 +22,7 @@ public static class TruckMissionsGame
         Content.MainMenu.MainMenuScene.Register(scenes);
         Content.GamePlay.GamePlayScene.Register(scenes);
         Content.TestTrack.TestTrackScene.Register(scenes);
+        Content.Preview.WorldPreviewScene.Register(scenes);
     }
 
     /// <summary>Applies the player's stored volumes, quality, window mode and keys; once, as a run begins.</summary>
