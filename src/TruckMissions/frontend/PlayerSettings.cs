@@ -116,12 +116,16 @@ public sealed class PlayerSettings : Behaviour
     protected override void OnLoaded()
     {
         var settings = Engine.Settings;
+        // The splash chooses the quality from the memory on every launch; a level the player fixed wins from the menu on.
+        var quality = settings.GetInt(SaveKeys.Quality, SaveKeys.AutoQuality);
+        if (quality != SaveKeys.AutoQuality)
+            Engine.System.QualityLevel = quality;
         EffectsSlider!.SetValueQuietly(Engine.Audio.CategoryVolume(AudioCategory.Effects));
         VoiceSlider!.SetValueQuietly(Engine.Audio.CategoryVolume(AudioCategory.Voice));
         SubtitlesToggle!.IsOn = settings.GetInt(SaveKeys.Subtitles, 1) != 0;
         FullscreenToggle!.IsOn = Engine.System.Fullscreen;
         VSyncToggle!.IsOn = Engine.System.VSync;
-        MarkQuality(settings.GetInt(SaveKeys.Quality, SaveKeys.AutoQuality));
+        MarkQuality(quality);
         ShowKeys();
     }
 

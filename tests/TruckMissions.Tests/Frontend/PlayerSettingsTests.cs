@@ -166,6 +166,25 @@ public sealed class PlayerSettingsTests
         Assert.Empty(StoredKeys(run));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(SaveKeys.AutoQuality, 3)]
+    public void A_fixed_quality_outlasts_the_splash_s_choice_by_memory(int stored, int level)
+    {
+        var test = new Support.TestEngine();
+        var engine = test.Engine;
+        engine.System = new HeadlessSystemServices(Log.None, () => { }, 8192);
+        engine.Settings.SetInt(SaveKeys.Quality, stored);
+        TruckMissionsGame.Register(engine.Scenes);
+        TruckMissionsGame.ApplyStoredSettings(engine);
+        engine.LoadSceneNow(TruckMissionsGame.StartScene);
+
+        test.Run(11);
+
+        Assert.Equal(TruckMissionsGame.MenuScene, engine.CurrentScene!.Name);
+        Assert.Equal(level, engine.System.QualityLevel);
+    }
+
     [Fact]
     public void On_a_fresh_install_the_panel_shows_the_defaults_and_stores_nothing()
     {
