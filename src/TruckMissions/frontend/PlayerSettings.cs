@@ -12,7 +12,8 @@ namespace TruckMissions.Frontend;
 /// The settings a desktop player expects beside the music and steering: effects and voice volume,
 /// subtitles, rendering quality, fullscreen, vsync and the driving keys. Each is stored the moment
 /// it changes, under a key of its own, and applied at once; <see cref="ApplyStored"/> applies them
-/// all as a run begins, and the panel shows what is in force whenever the menu opens. Sits on the settings panel, so leaving the panel gives up a key capture.
+/// all as a run begins, and the panel shows what is in force whenever the menu opens. Sits on the
+/// settings panel, so leaving the panel gives up a key capture.
 /// </summary>
 public sealed class PlayerSettings : Behaviour
 {
@@ -116,7 +117,8 @@ public sealed class PlayerSettings : Behaviour
     protected override void OnLoaded()
     {
         var settings = Engine.Settings;
-        // The splash chooses the quality from the memory on every launch; a level the player fixed wins from the menu on.
+        // The splash chooses the quality from the memory on every launch; a level the player fixed
+        // wins from the menu on.
         var quality = settings.GetInt(SaveKeys.Quality, SaveKeys.AutoQuality);
         if (quality != SaveKeys.AutoQuality)
             Engine.System.QualityLevel = quality;
