@@ -4,7 +4,7 @@ using TruckMissions.Platform.Rendering;
 
 namespace TruckMissions.Desktop.Rendering;
 
-/// <summary>Our surface shader: one sun with ambient light, shadows from the shadow map, distance fog.</summary>
+/// <summary>Our surface shader: one sun with ambient light worked out per vertex, shadows from the shadow map, distance fog.</summary>
 internal sealed unsafe class LitShader : IDisposable
 {
     /// <summary>Texture unit the shadow map is bound to, clear of the units raylib gives material maps.</summary>
@@ -24,7 +24,9 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly int shadowMapLocation;
     private readonly int shadowTexelLocation;
     private readonly int lightViewProjectionLocation;
+    private readonly int texturedLocation;
     private float emissive = -1;
+    private int textured = -1;
     private bool shadowBound;
 
     public LitShader(TextureCache textures)
@@ -34,6 +36,7 @@ internal sealed unsafe class LitShader : IDisposable
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
         emissiveLocation = Raylib.GetShaderLocation(shader, "emissive");
+        texturedLocation = Raylib.GetShaderLocation(shader, "textured");
         sunDirectionLocation = Raylib.GetShaderLocation(shader, "sunDirection");
         sunColourLocation = Raylib.GetShaderLocation(shader, "sunColour");
         ambientLocation = Raylib.GetShaderLocation(shader, "ambientColour");
@@ -67,6 +70,7 @@ internal sealed unsafe class LitShader : IDisposable
             shadowBound = true;
         }
         emissive = -1;
+        textured = -1;
     }
 
     /// <summary>
@@ -81,8 +85,16 @@ internal sealed unsafe class LitShader : IDisposable
             emissive = glow;
             Raylib.SetShaderValue(shader, emissiveLocation, glow, ShaderUniformDataType.Float);
         }
+        // A plain colour skips the texture fetch, the dearest thing a software renderer does per pixel.
+        var texture = textures.Get(surface.Texture);
+        var hasTexture = texture.Id == TextureCache.White.Id ? 0 : 1;
+        if (hasTexture != textured)
+        {
+            textured = hasTexture;
+            Raylib.SetShaderValue(shader, texturedLocation, hasTexture, ShaderUniformDataType.Int);
+        }
         material.Maps[(int)MaterialMapIndex.Albedo].Color = tint.ToRaylib();
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(surface.Texture);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(world));
     }
 
