@@ -23,6 +23,7 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly int shadowsOnLocation;
     private readonly int shadowMapLocation;
     private readonly int shadowTexelLocation;
+    private readonly int softShadowsLocation;
     private readonly int lightViewProjectionLocation;
     private readonly int texturedLocation;
     private float emissive = -1;
@@ -46,11 +47,12 @@ internal sealed unsafe class LitShader : IDisposable
         shadowsOnLocation = Raylib.GetShaderLocation(shader, "shadowsOn");
         shadowMapLocation = Raylib.GetShaderLocation(shader, "shadowMap");
         shadowTexelLocation = Raylib.GetShaderLocation(shader, "shadowTexel");
+        softShadowsLocation = Raylib.GetShaderLocation(shader, "softShadows");
         lightViewProjectionLocation = Raylib.GetShaderLocation(shader, "lightViewProjection");
     }
 
     /// <summary>Sets what every surface of the frame shares; a null shadow map draws without shadows.</summary>
-    public void BeginFrame(in Lighting lighting, Vector3 eye, ShadowMap? shadows)
+    public void BeginFrame(in Lighting lighting, Vector3 eye, ShadowMap? shadows, bool softShadows)
     {
         Raylib.SetShaderValue(shader, sunDirectionLocation, lighting.SunDirection, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, sunColourLocation, lighting.SunColour, ShaderUniformDataType.Vec3);
@@ -63,6 +65,7 @@ internal sealed unsafe class LitShader : IDisposable
         {
             Raylib.SetShaderValueMatrix(shader, lightViewProjectionLocation, shadows.LightViewProjection);
             Raylib.SetShaderValue(shader, shadowTexelLocation, 1f / shadows.Size, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(shader, softShadowsLocation, softShadows ? 1 : 0, ShaderUniformDataType.Int);
             Rlgl.ActiveTextureSlot(ShadowUnit);
             Rlgl.EnableTexture(shadows.DepthTexture);
             Raylib.SetShaderValue(shader, shadowMapLocation, ShadowUnit, ShaderUniformDataType.Int);

@@ -78,7 +78,7 @@ internal sealed class SceneRenderer : IDisposable
         // Opaque surfaces and the sky replace what is behind them: blending would only make a
         // software renderer read back every pixel it writes.
         Rlgl.DisableColorBlend();
-        lit.BeginFrame(lighting, view.Position, shadowMap);
+        lit.BeginFrame(lighting, view.Position, shadowMap, quality.SoftShadows);
         DrawVisible(translucent: false);
         lit.EndFrame();
         if (Sky.ActiveIn(scene) is { } sky)
@@ -87,7 +87,7 @@ internal sealed class SceneRenderer : IDisposable
             DrawCalls++;
         }
         Rlgl.EnableColorBlend();
-        lit.BeginFrame(lighting, view.Position, shadowMap);
+        lit.BeginFrame(lighting, view.Position, shadowMap, quality.SoftShadows);
         DrawVisible(translucent: true);
         lit.EndFrame();
         SeeLeftHanded(false);

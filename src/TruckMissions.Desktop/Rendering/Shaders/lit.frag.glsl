@@ -14,25 +14,33 @@ uniform vec2 fogRange;
 uniform int shadowsOn;
 uniform sampler2D shadowMap;
 uniform float shadowTexel;
+uniform int softShadows;
 
 out vec4 finalColor;
 
-// Share of sunlight reaching the fragment: four taps around it soften the edge, and shadows fade
-// out towards the border of the shadow map so its square never shows.
+// Share of sunlight reaching the fragment: one sample, or four around it to soften the edge; shadows
+// fade out towards the border of the shadow map so its square never shows.
 float sunlit()
 {
     vec3 p = fragLightPosition.xyz * 0.5 + 0.5;
     if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0)
         return 1.0;
     float depth = p.z - mix(0.0035, 0.0008, fragLightPosition.w);
-    float lit = 0.0;
-    lit += depth > texture(shadowMap, p.xy + vec2(-0.7, -0.7) * shadowTexel).r ? 0.0 : 1.0;
-    lit += depth > texture(shadowMap, p.xy + vec2(0.7, -0.7) * shadowTexel).r ? 0.0 : 1.0;
-    lit += depth > texture(shadowMap, p.xy + vec2(-0.7, 0.7) * shadowTexel).r ? 0.0 : 1.0;
-    lit += depth > texture(shadowMap, p.xy + vec2(0.7, 0.7) * shadowTexel).r ? 0.0 : 1.0;
+    float lit;
+    if (softShadows == 1)
+    {
+        lit = depth > texture(shadowMap, p.xy + vec2(-0.7, -0.7) * shadowTexel).r ? 0.0 : 0.25;
+        lit += depth > texture(shadowMap, p.xy + vec2(0.7, -0.7) * shadowTexel).r ? 0.0 : 0.25;
+        lit += depth > texture(shadowMap, p.xy + vec2(-0.7, 0.7) * shadowTexel).r ? 0.0 : 0.25;
+        lit += depth > texture(shadowMap, p.xy + vec2(0.7, 0.7) * shadowTexel).r ? 0.0 : 0.25;
+    }
+    else
+    {
+        lit = depth > texture(shadowMap, p.xy).r ? 0.0 : 1.0;
+    }
     vec2 fromCentre = abs(p.xy - 0.5) * 2.0;
     float edge = smoothstep(0.8, 1.0, max(fromCentre.x, fromCentre.y));
-    return mix(lit * 0.25, 1.0, edge);
+    return mix(lit, 1.0, edge);
 }
 
 void main()
