@@ -7,10 +7,11 @@ using TruckMissions.Platform.Rendering;
 namespace TruckMissions.Desktop.Rendering;
 
 /// <summary>
-/// Draws a scene's world from its active camera: the sky, then every live mesh renderer with the lit
-/// shader (static scenery from merged batches, small moving objects merged each frame, large ones
-/// one by one), shadows and resolution as the quality level says. Opaque surfaces are drawn before
-/// see-through ones.
+/// Draws a scene's world from its active camera: every live mesh renderer with the lit shader
+/// (static scenery from merged batches, small moving objects merged each frame, large ones one by
+/// one), then the sky into what is left, then see-through surfaces; shadows and resolution as the
+/// quality level says. Built for a software renderer as much as a GPU: few draw calls, little work
+/// per pixel.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
