@@ -1,5 +1,6 @@
 using TruckMissions.Platform;
 using TruckMissions.Platform.Diagnostics;
+using TruckMissions.Platform.Physics;
 using TruckMissions.Platform.Scripting;
 using TruckMissions.Platform.Services;
 using TruckMissions.Platform.Settings;
@@ -23,7 +24,7 @@ public sealed class GameSession : IDisposable
         Log = new Log(Path.Combine(Folder, "truckmissions.log"), console);
         Settings = new SettingsStore(Folder, Log);
         exitFlush = Settings.FlushOnProcessExit();
-        Engine = new Engine(Log, Settings);
+        Engine = new Engine(Log, Settings) { Physics = new JitterPhysicsWorld() };
         TruckMissionsGame.Register(Engine.Scenes);
         Engine.Ads.Enabled = !options.NoAds;
         if (options.Headless || options.MemoryMb is not null)

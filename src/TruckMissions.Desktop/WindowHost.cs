@@ -31,7 +31,7 @@ public sealed class WindowHost
     private readonly Engine engine;
     private readonly WindowHostOptions options;
     private readonly List<(OverlayLayer Layer, Func<IOverlayDrawer> Create)> overlayFactories = [];
-    private readonly List<IInputFeeder> feeders = [new DeviceInput()];
+    private readonly List<IInputFeeder> feeders = [];
     private readonly List<IOverlayDrawer> overlays = [];
     private SceneRenderer? renderer;
 
@@ -43,6 +43,7 @@ public sealed class WindowHost
             throw new ArgumentOutOfRangeException(nameof(options), options.FixedStep, "a fixed step must be positive");
         this.engine = engine;
         this.options = options;
+        feeders.Add(new DeviceInput(options.KeyboardTaken));
         overlayFactories.Add((OverlayLayer.Fade, () => new BlackFadeOverlay()));
     }
 

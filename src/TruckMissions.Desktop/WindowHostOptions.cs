@@ -37,6 +37,9 @@ public sealed record WindowHostOptions
     /// <summary>Called every frame after input is read and before the engine runs the frame, as scripted runs act.</summary>
     public Action? BeforeFrame { get; init; }
 
+    /// <summary>True while the interface takes the keyboard (a text input has focus), so typing does not drive.</summary>
+    public Func<bool>? KeyboardTaken { get; init; }
+
     /// <summary>Called once as the run ends, however it ends, before the window closes: the place to save settings.</summary>
     public Action? Quit { get; init; }
 }

@@ -17,16 +17,24 @@ public sealed class DeviceInput : IInputFeeder
     private readonly bool[] held;
     private bool gamepadSeen;
 
-    public DeviceInput() => held = new bool[bindings.Length];
+    /// <param name="keyboardTaken">True while something else takes the keyboard, such as a text input being typed in; the keys then drive nothing.</param>
+    public DeviceInput(Func<bool>? keyboardTaken = null)
+    {
+        held = new bool[bindings.Length];
+        this.keyboardTaken = keyboardTaken;
+    }
+
+    private readonly Func<bool>? keyboardTaken;
 
     public void Feed(Engine engine)
     {
         var input = engine.Input;
         var focused = Raylib.IsWindowFocused();
         var pad = focused && Raylib.IsGamepadAvailable(Gamepad);
+        var keys = focused && keyboardTaken?.Invoke() != true;
         for (var i = 0; i < bindings.Length; i++)
         {
-            var down = focused && IsHeld(bindings[i], pad);
+            var down = focused && IsHeld(bindings[i], keys, pad);
             if (down == held[i])
                 continue;
             held[i] = down;
@@ -58,11 +66,11 @@ public sealed class DeviceInput : IInputFeeder
         }
     }
 
-    private static bool IsHeld(KeyBinding binding, bool pad)
+    private static bool IsHeld(KeyBinding binding, bool keys, bool pad)
     {
         foreach (var key in binding.Keys)
         {
-            if (Raylib.IsKeyDown(key))
+            if (keys && Raylib.IsKeyDown(key))
                 return true;
         }
         if (!pad)

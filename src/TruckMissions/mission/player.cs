@@ -1,5 +1,6 @@
 using TruckMissions.Level;
 using TruckMissions.Platform;
+using TruckMissions.Platform.Ui;
 
 namespace TruckMissions.Mission;
 
@@ -13,4 +14,16 @@ public sealed partial class player : Behaviour
 
     /// <summary>The last checkpoint volume the truck has left; set as it leaves one.</summary>
     public SceneObject? CheakPoint;
+
+    /// <summary>Completion panel: the coin balance before the level's reward.</summary>
+    public Label? comptotalcoins;
+
+    /// <summary>Completion panel: the coins earned, shown after a literal 5.</summary>
+    public Label? GetCoins;
+
+    /// <summary>Wired by the scene; nothing here writes it.</summary>
+    public Label? bar_coins;
+
+    /// <summary>The earned-coin figure <see cref="GetCoins"/> shows; set by the scene, never changed while playing.</summary>
+    public int getcoins;
 }

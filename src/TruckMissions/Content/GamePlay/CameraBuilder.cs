@@ -1,0 +1,72 @@
+using System.Numerics;
+using TruckMissions.Platform;
+using TruckMissions.Platform.Rendering;
+using TruckMissions.Platform.Vehicles;
+using static TruckMissions.Content.GamePlay.Placeholders;
+
+namespace TruckMissions.Content.GamePlay;
+
+/// <summary>
+/// The driving camera, the camera on the truck, and each level's intro and end cameras. The intro
+/// and end cameras sit above the driving camera, so showing one takes the view over; the intro
+/// cameras drift a little on each of their flags until their real moves are made.
+/// </summary>
+internal static class CameraBuilder
+{
+    /// <summary>Depth of the cut-scene cameras: above the driving camera's 0.</summary>
+    public const int CutSceneDepth = 10;
+
+    public static void Build(GamePlayContent c, SceneObject truck)
+    {
+        var d = c.Director;
+        var drive = c.Cameras.AddChild("drivecamera");
+        drive.LocalPosition = new Vector3(0, 6, -14);
+        drive.Add(new Camera());
+        drive.Add(new ChaseCamera { Target = truck });
+        d.drivecamera = drive;
+
+        var onTruck = truck.AddChild("truckcamera");
+        onTruck.LocalPosition = new Vector3(6, 4, 8);
+        onTruck.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -2.4f);
+        onTruck.Add(new Camera { Depth = CutSceneDepth });
+        onTruck.Hide();
+        d.truckcamera = onTruck;
+
+        d.CameraL1S = Intro(c, 0, "CameraL1S", "CL1", "CL2");
+        d.cameraL4S = Intro(c, 3, "cameraL4S", "CL41");
+        d.cameraL5S = Intro(c, 4, "cameraL5S", "CL5S");
+        d.CameraL6S = Intro(c, 5, "CameraL6S");
+        d.cameraLS7 = Intro(c, 6, "cameraLS7", "CL7S");
+        d.cameraLS8 = Intro(c, 7, "cameraLS8", "CL8S");
+        d.cameraL9S = Intro(c, 8, "cameraL9S", "SC9", "SC92", "SC93");
+
+        d.cameraL2E = End(c, 1, "cameraL2E");
+        d.cameraL3E = End(c, 2, "cameraL3E");
+        d.cameraL4E = End(c, 3, "cameraL4E");
+        d.CameraL5E = End(c, 4, "CameraL5E");
+        d.CameraL7E = End(c, 6, "CameraL7E");
+        d.CameraL8E = End(c, 7, "CameraL8E");
+        d.CameraL9E = End(c, 8, "CameraL9E");
+        d.cameraL10E = End(c, 9, "cameraL10E");
+    }
+
+    private static SceneObject Intro(GamePlayContent c, int levelIndex, string name, params string[] flags)
+    {
+        var camera = Place(c, name, WorldLayout.LevelOrigin(levelIndex) + new Vector3(-20, 8, -80));
+        if (flags.Length > 0)
+            Flags(camera, new Vector3(4, 0, 6), flags);
+        return camera;
+    }
+
+    private static SceneObject End(GamePlayContent c, int levelIndex, string name) =>
+        Place(c, name, WorldLayout.LevelOrigin(levelIndex) + new Vector3(15, 6, 120));
+
+    private static SceneObject Place(GamePlayContent c, string name, Vector3 at)
+    {
+        var camera = c.Cameras.AddChild(name);
+        camera.LocalPosition = at;
+        camera.Add(new Camera { Depth = CutSceneDepth });
+        camera.Hide();
+        return camera;
+    }
+}
