@@ -10,8 +10,8 @@ public static class CommandLine
           --headless            run without a window, on a fixed frame step
           --scene NAME          start in this scene (default: the splash screen)
           --level N             start in level N (1 to 10) of the gameplay scene
-          --autoplay            with --level: play the level as a player would, up to its
-                                completion panel (headless runs end there)
+          --autoplay            play each level the run reaches as a player would, up to its
+                                completion panel (a headless run without a script ends there)
           --autoplay-next       as --autoplay, then go on to each next level, up to the last
           --step SECONDS        fixed frame time (headless default 1/60)
           --until SECONDS       stop when the run's clock reaches this time
@@ -57,8 +57,6 @@ public static class CommandLine
         }
         if (options.Scene is not null && options.Level is not null)
             throw new UsageException("--scene and --level cannot be used together");
-        if (options.Autoplay != AutoplayMode.Off && options.Level is null)
-            throw new UsageException("--autoplay needs --level");
         if (options.ScreenshotFile is not null && options.Until is null)
             throw new UsageException("--screenshot needs --until");
         if (options.ScreenshotFile is not null && options.Headless)

@@ -30,6 +30,7 @@ public sealed class GameSession : IDisposable
         Engine.Ads.Enabled = !options.NoAds;
         if (options.Headless || options.MemoryMb is not null)
             Engine.System = new HeadlessSystemServices(Log, () => Engine.QuitRequested = true, options.MemoryMb);
+        TruckMissionsGame.ApplyStoredSettings(Engine);
         if (options.TraceFile is not null)
         {
             trace = new EventTrace(Engine, File.Create(options.TraceFile));
@@ -62,7 +63,8 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Starts the first scene and returns what runs before each frame: the script and the autoplay,
-    /// if asked for; null when there is neither. A headless run ends when the autoplay is done.
+    /// if asked for; null when there is neither. A headless run without a script ends when the
+    /// autoplay is done; with one, the script says when the run ends.
     /// </summary>
     /// <param name="ui">Where the script's and the autoplay's clicks go; the autoplay needs one.</param>
     public Action? Start(IScriptedUi? ui)
@@ -75,7 +77,7 @@ public sealed class GameSession : IDisposable
         var autoplay = new Autoplay(Engine, ui ?? throw new ArgumentNullException(nameof(ui), "the autoplay clicks through the UI"),
             goOn: Options.Autoplay == AutoplayMode.OnToNextLevels);
         Autoplay = autoplay;
-        var endWhenDone = Options.Headless;
+        var endWhenDone = Options.Headless && Script is null;
         return () =>
         {
             script?.Invoke();

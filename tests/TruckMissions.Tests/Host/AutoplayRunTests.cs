@@ -62,13 +62,6 @@ public sealed class AutoplayRunTests
         Assert.Empty(run.Problems);
     }
 
-    [Fact]
-    public void Autoplay_without_a_level_is_refused()
-    {
-        var e = Assert.Throws<UsageException>(() => CommandLine.Parse(["--headless", "--autoplay"]));
-        Assert.Equal("--autoplay needs --level", e.Message);
-    }
-
     private static AutoplayRun Run(TempFolder folder, params string[] args)
     {
         var options = CommandLine.Parse(["--headless", "--settings-dir", folder.Path, "--trace", folder.File("trace.jsonl"), "--until", Limit, .. args])!;
