@@ -1,3 +1,4 @@
+using TruckMissions.Content.Driving;
 using TruckMissions.Level;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Rendering;
@@ -51,25 +52,31 @@ internal static class PanelBuilder
         var ui = c.Ui;
         ui.Add(new Canvas { ReferenceWidth = 1280, ReferenceHeight = 720, Scaling = CanvasScaling.Expand });
 
+        // Laid out so nothing overlaps on the reference canvas: the dashboard and the mirrors along
+        // the top, the engine buttons above the steering at the bottom left, the cab buttons in two
+        // rows between the steering and the pedals.
         var hud = Group(ui, "HUD", new UiRect());
         Button(hud, "Pause button", "II", At(1, 0, -70, 60, 90, 64), QuietButtonColour, d.pausebutton);
         // The engine buttons stay outside the driving controls, which a stopped engine hides.
-        Button(hud, "Engine off", "Engine off", At(0, 1, 40, -130, 170, 56), QuietButtonColour, d.engineStop);
-        Button(hud, "Engine on", "Engine on", At(0, 1, 40, -60, 170, 56), QuietButtonColour, d.engineOn);
+        Button(hud, "Engine off", "Engine off", At(0, 1, 40, -370, 170, 56), QuietButtonColour, d.engineStop);
+        Button(hud, "Engine on", "Engine on", At(0, 1, 40, -305, 170, 56), QuietButtonColour, d.engineOn);
         var mirrorGlass = new Colour(0.55f, 0.65f, 0.75f, 0.85f);
-        d.Miror1 = Panel(hud, "Miror1", At(0, 0, 150, 70, 240, 90), mirrorGlass, shown: true);
-        d.miror2 = Panel(hud, "miror2", At(1, 0, -290, 70, 240, 90), mirrorGlass, shown: true);
+        d.Miror1 = Panel(hud, "Miror1", At(0, 0, 310, 70, 220, 80), mirrorGlass, shown: true);
+        d.miror2 = Panel(hud, "miror2", At(1, 0, -310, 70, 220, 80), mirrorGlass, shown: true);
 
         d.controol = Group(ui, "controol", new UiRect(), shown: false);
-        d.controol.Add(new DrivingControls { Vehicle = d.truckplyear!.Get<VehicleController>() });
-        var cab = Group(d.controol, "Cab buttons", At(0.5f, 1, 0, -50, 1000, 128));
-        (string Name, Action Command)[] cabButtons =
+        var vehicle = d.truckplyear!.Get<VehicleController>();
+        d.controol.Add(new DrivingControls { Vehicle = vehicle });
+        DrivingControlsBuilder.Build(d.controol, d.Bup, d.Bdown);
+        DashboardBuilder.Build(d.controol, vehicle);
+        var cab = Group(d.controol, "Cab buttons", At(0.5f, 1, 0, -30, 650, 110));
+        (string Name, string Caption, Action Command)[] cabButtons =
         [
-            ("Brake lights on", d.Bup), ("Brake lights off", d.Bdown), ("Wiper on", d.wapperbutton), ("Wiper off", d.wapperbutton1),
-            ("Music on", d.soundOn), ("Music off", d.soundOf), ("Steering wheel", d.SteeringControl), ("Touch buttons", d.ScreenTouch),
+            ("Brake lights on", "Lights on", d.Bup), ("Brake lights off", "Lights off", d.Bdown), ("Wiper on", "Wiper on", d.wapperbutton), ("Wiper off", "Wiper off", d.wapperbutton1),
+            ("Music on", "Music on", d.soundOn), ("Music off", "Music off", d.soundOf), ("Steering wheel", "Use wheel", d.SteeringControl), ("Touch buttons", "Use buttons", d.ScreenTouch),
         ];
         for (var i = 0; i < cabButtons.Length; i++)
-            Button(cab, cabButtons[i].Name, cabButtons[i].Name, At(0, 0, 120 + 190 * (i % 4), 4 + 64 * (i / 4), 180, 56), QuietButtonColour, cabButtons[i].Command);
+            Button(cab, cabButtons[i].Name, cabButtons[i].Caption, At(0, 0, 165 * (i % 4), 60 * (i / 4), 155, 50), QuietButtonColour, cabButtons[i].Command);
 
         d.startengine = Button(ui, "startengine", "Start engine", At(0.5f, 1, 0, -130, 280, 84), ButtonColour, d.startE);
         d.startengine.Hide();
