@@ -37,8 +37,8 @@ internal static class WorldLayout
         new(new Vector3(57.5f, 0, -572), 0),
         // 7: west out of the port along the port road.
         new(new Vector3(630, 0, -2.5f), 270),
-        // 8: north up the ring road's west side, turning off towards the depot.
-        new(new Vector3(-642.5f, 0, -40), 0),
+        // 8: north up the ring road's west side, turning off onto the depot road.
+        new(new Vector3(-642.5f, 0, 10), 0),
         // 9 and 10: south down the power station road, turning into its yard.
         new(new Vector3(197.5f, 0, -50), 180),
         new(new Vector3(189.5f, 0, -50), 180),

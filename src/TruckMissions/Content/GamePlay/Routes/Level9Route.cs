@@ -13,20 +13,20 @@ internal static class Level9Route
     {
         Path =
         [
-            Go(-50, -60, 25), Go(-50, -30, 25), Stop(-50, -15),
-            Go(-50, -5, 35), Go(-50, 100, 35), Go(-40, 125, 25), Go(-25, 138, 20), Stop(-10, 140),
+            Go(50, -60, 25), Go(50, -30, 25), Stop(50, -15),
+            Go(50, -5, 35), Go(50, 100, 35), Go(40, 125, 25), Go(25, 138, 20), Stop(10, 140),
         ],
         Volumes =
         [
-            Volume("getpL9", -50, -15),
-            Volume("EnginetrqueDown", -50, 15),
-            Checkpoint(-50, 45),
-            Volume("CompleteL9", -10, 140, heading: 90),
+            Volume("getpL9", 50, -15),
+            Volume("EnginetrqueDown", 50, 15),
+            Checkpoint(50, 45),
+            Volume("CompleteL9", 10, 140, heading: 270),
         ],
-        PickupParking = At(-50, -15),
-        PickupMark = At(-50, -5),
-        TrailerMark = At(-50, -61.9f),
-        Arrows = ArrowsNorth(-50, 8),
-        Destination = At(-10, 140, 90),
+        PickupParking = At(50, -15),
+        PickupMark = At(50, -5),
+        TrailerMark = At(50, -61.9f),
+        Arrows = ArrowsNorth(50, 8),
+        Destination = At(10, 140, 270),
     };
 }
