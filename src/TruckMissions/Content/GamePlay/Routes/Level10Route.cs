@@ -3,8 +3,9 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// Level 10: the second transformer in tow from the start, so slow from the first bend, round onto
-/// the north road, two checkpoints with the rest area between them, then east to the grid.
+/// Level 10: the second transformer in tow from the start, so slow from the start, south down the
+/// power station road, two checkpoints with the rest stop between them, then east into the
+/// station's yard.
 /// </summary>
 internal static class Level10Route
 {

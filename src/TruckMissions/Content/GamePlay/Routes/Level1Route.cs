@@ -2,7 +2,10 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 
 namespace TruckMissions.Content.GamePlay.Routes;
 
-/// <summary>Level 1: north out of the depot through its barrier gate, past the cut-scene, east to the fuel station.</summary>
+/// <summary>
+/// Level 1: west across the depot yard past the cut-scene, out through the depot's barrier gate,
+/// then north off the depot road.
+/// </summary>
 internal static class Level1Route
 {
     public static LevelRoute Route { get; } = new()

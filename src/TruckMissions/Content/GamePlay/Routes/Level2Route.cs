@@ -3,9 +3,9 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// Level 2: round onto the toll road, pick up the oil tank, the cut-scene, a checkpoint, the toll
-/// booth and its gates (the truck takes the first lane), and on to the refinery. The toll gates
-/// stand in the world at this level's x = 0 and x = 6, z = 100.
+/// Level 2: east along the highway, pick up the oil tank, the cut-scene, a checkpoint, the toll
+/// booth and its gates (the truck takes the first lane; the second gate stands one lane to the
+/// south), and on past the plaza.
 /// </summary>
 internal static class Level2Route
 {

@@ -3,8 +3,9 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// Level 3: east and round to the north road, pick up the oil tanker, a fast stretch between the
-/// engine-limit zones with a checkpoint and the rest area on it, then west into the gas station.
+/// Level 3: west along the highway from the ring road, pick up the oil tanker, a fast stretch
+/// between the engine-limit zones with a checkpoint and the rest area on it, then north up the rest
+/// area's ramp.
 /// </summary>
 internal static class Level3Route
 {

@@ -2,7 +2,10 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 
 namespace TruckMissions.Content.GamePlay.Routes;
 
-/// <summary>Level 4: east and round to the north road, load the wood, a checkpoint, the cut-scene, then west into the timber yard.</summary>
+/// <summary>
+/// Level 4: south down the ring road's west side, load the wood, a checkpoint, the cut-scene, then
+/// east into the lumber yard's road.
+/// </summary>
 internal static class Level4Route
 {
     public static LevelRoute Route { get; } = new()

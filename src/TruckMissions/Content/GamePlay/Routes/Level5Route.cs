@@ -3,8 +3,8 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// Level 5: round from the east-south-east onto the north road, pick up the medicine trailer, a
-/// checkpoint, the damage warning and the slow zone after it, then west to the hospital.
+/// Level 5: north up the avenue, pick up the medicine trailer, a checkpoint, the damage warning and
+/// the slow zone after it, then west to the hospital.
 /// </summary>
 internal static class Level5Route
 {

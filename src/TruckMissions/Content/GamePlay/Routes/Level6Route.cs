@@ -2,7 +2,10 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 
 namespace TruckMissions.Content.GamePlay.Routes;
 
-/// <summary>Level 6: the broken truck in tow from the start, round onto the north road, two checkpoints and the rest area, then west to the workshop.</summary>
+/// <summary>
+/// Level 6: the broken truck in tow from the start, north up the avenue, two checkpoints and the
+/// rest stop, then east onto the fuel station's forecourt.
+/// </summary>
 internal static class Level6Route
 {
     public static LevelRoute Route { get; } = new()

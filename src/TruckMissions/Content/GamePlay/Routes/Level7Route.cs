@@ -3,8 +3,8 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// Level 7: a U-turn from the harbour onto the north road, load the pipes, a fast stretch between
-/// the engine-limit zones with a checkpoint on it, then west to the site.
+/// Level 7: west out of the port through its gate, load the pipes, a fast stretch between the
+/// engine-limit zones with a checkpoint on it, then south off the port road.
 /// </summary>
 internal static class Level7Route
 {

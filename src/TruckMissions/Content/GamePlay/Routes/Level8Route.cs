@@ -3,9 +3,9 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// Level 8: round from the south-south-west onto the north road, load the tractor trailer, a
-/// checkpoint, then east into the farm. The pickup volume stays after the pickup, so its mark lies
-/// far enough on that the placed truck is clear of it.
+/// Level 8: north up the ring road's west side, load the tractor trailer, a checkpoint, then east
+/// onto the depot road. The pickup volume stays after the pickup, so its mark lies far enough on
+/// that the placed truck is clear of it.
 /// </summary>
 internal static class Level8Route
 {

@@ -3,9 +3,9 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// Level 9: round from the west-south-west onto the north road, hitch the transformer trailer
-/// standing beside the pickup, slow from there on with the heavy load, a checkpoint, then east to
-/// the power station.
+/// Level 9: south down the power station road with the transformer trailer on the fifth wheel from
+/// the start, the pickup, slow from there on with the heavy load, a checkpoint, then east into the
+/// station's yard.
 /// </summary>
 internal static class Level9Route
 {

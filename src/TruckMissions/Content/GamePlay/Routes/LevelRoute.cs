@@ -3,7 +3,7 @@ using System.Numerics;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// One level's route, in metres on the ground from the level's origin (x east, z north; headings in
+/// One level's route, in metres in the level's frame (<see cref="WorldLayout"/>: x to the right, z ahead; headings in
 /// degrees clockwise from north): the way a driver takes from the start marker, the volumes along
 /// it, and the markers the level's scripts show, hide and put the truck on. Moving a level to
 /// other ground means changing only its route.
