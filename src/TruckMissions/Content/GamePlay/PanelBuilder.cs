@@ -69,6 +69,7 @@ internal static class PanelBuilder
         d.controol.Add(new DrivingControls { Vehicle = vehicle });
         DrivingControlsBuilder.Build(d.controol, d.Bup, d.Bdown);
         DashboardBuilder.Build(d.controol, vehicle);
+        BuildGuide(d.controol, c);
         var cab = Group(d.controol, "Cab buttons", At(0.5f, 1, 0, -30, 650, 110));
         (string Name, string Caption, Action Command)[] cabButtons =
         [
@@ -188,5 +189,24 @@ internal static class PanelBuilder
         foreach (var bar in frame.Children)
             bar.Add(new Panel { Colour = Colour.Black });
         return frame;
+    }
+
+    /// <summary>The arrow to the next goal between the mirrors, and the line saying what to do there under them.</summary>
+    private static void BuildGuide(SceneObject controls, GamePlayContent c)
+    {
+        var shade = new Colour(0.08f, 0.1f, 0.14f, 0.7f);
+        var compass = Panel(controls, "Compass", At(0.5f, 0, 0, 70, 200, 80), shade, shown: true);
+        var arrow = Text(compass, "Arrow", "", At(0, 0, 8, 4, 80, 72), fontSize: 56);
+        var distance = Text(compass, "Distance", "", At(0, 0, 88, 20, 104, 40), fontSize: 26);
+        var line = Panel(controls, "Objective", At(0.5f, 0, 0, 162, 640, 40), shade, shown: true);
+        var objective = Text(line, "Text", "", new UiRect(), fontSize: 24);
+        controls.Add(new RouteGuide
+        {
+            Levels = c.Director.levels,
+            Truck = c.Director.truckplyear,
+            Arrow = arrow.Get<Label>(),
+            Distance = distance.Get<Label>(),
+            Objective = objective.Get<Label>(),
+        });
     }
 }

@@ -3,10 +3,10 @@ using System.Numerics;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// One level's route, in metres in the level's frame (<see cref="WorldLayout"/>: x to the right, z ahead; headings in
-/// degrees clockwise from north): the way a driver takes from the start marker, the volumes along
-/// it, and the markers the level's scripts show, hide and put the truck on. Moving a level to
-/// other ground means changing only its route.
+/// One level's route, in metres in the level's frame (<see cref="WorldLayout"/>: x to the right, z
+/// ahead; headings in degrees clockwise from ahead): the way a driver takes from the start marker,
+/// the volumes along it, and the markers the level's scripts show, hide and put the truck on.
+/// Moving a level to other ground means changing only its frame.
 /// </summary>
 internal sealed record LevelRoute
 {
