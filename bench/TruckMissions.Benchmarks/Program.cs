@@ -1,4 +1,5 @@
 using TruckMissions.Benchmarks;
+using TruckMissions.Benchmarks.Window;
 
 switch (args.FirstOrDefault())
 {
@@ -23,8 +24,18 @@ switch (args.FirstOrDefault())
     case "gameplay":
         GamePlayFrameBenchmark.Run();
         return 0;
+    case "driving":
+        DrivingFrameBenchmark.Run();
+        return 0;
+    case "window-frames":
+        return WindowFrameBenchmark.Run(args[1..]);
+    case "window-sample":
+        return WindowSample.Run(args[1..]);
+    case "png-check":
+        return PngCheck.Run(args[1..]);
     default:
         Console.Error.WriteLine("usage: TruckMissions.Benchmarks <benchmark>");
-        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics, menu, gameplay");
+        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics, menu, gameplay, driving, window-frames [--quality N] [--frames N]");
+        Console.Error.WriteLine("tools: window-sample --screenshot FILE --until SECONDS [--quality N], png-check FILE");
         return 2;
 }

@@ -1,5 +1,7 @@
-using TruckMissions.Platform.Ui;
 using TruckMissions.Desktop;
+using TruckMissions.Desktop.Overlays;
+using TruckMissions.Desktop.Ui;
+using TruckMissions.Platform.Ui;
 
 try
 {
@@ -10,12 +12,31 @@ try
         return 0;
     }
     using var session = new GameSession(options, options.Headless ? Console.Error : null);
-    var beforeFrame = session.Start(new UiInput(session.Engine));
+    var ui = new UiInput(session.Engine);
+    var beforeFrame = session.Start(ui);
     if (options.Headless)
+    {
         new HeadlessHost(session.Engine, options.Step ?? 1.0 / 60, options.Until, beforeFrame).Run();
-    else
-        throw new UsageException("the window is not available yet; run with --headless");
-    return 0;
+        return 0;
+    }
+    var content = Path.Combine(AppContext.BaseDirectory, "content");
+    var pointer = new PointerFeeder(ui);
+    var host = new WindowHost(session.Engine, new WindowHostOptions
+    {
+        ContentFolder = content,
+        ScreenshotPath = options.ScreenshotFile,
+        UntilSeconds = options.Until,
+        FixedStep = options.Step,
+        ScreenshotsFolder = session.Folder,
+        StartFullscreen = options.Fullscreen,
+        DrawAds = !options.NoAds,
+        BeforeFrame = beforeFrame,
+        Quit = session.Settings.Flush,
+        KeyboardTaken = () => pointer.KeyboardTaken,
+    });
+    host.AddOverlay(OverlayLayer.Interface, () => new CanvasDrawer(content, session.Log));
+    host.AddInputFeeder(pointer);
+    return host.Run();
 }
 catch (UsageException e)
 {

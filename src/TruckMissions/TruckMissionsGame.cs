@@ -22,6 +22,7 @@ public static class TruckMissionsGame
         Content.MainMenu.MainMenuScene.Register(scenes);
         Content.GamePlay.GamePlayScene.Register(scenes);
         Content.Preview.WorldPreviewScene.Register(scenes);
+        Content.TestTrack.TestTrackScene.Register(scenes);
     }
 
     /// <summary>Selects a level (1 to 10) as the level list would, and names the scene that plays it.</summary>

@@ -1,3 +1,4 @@
+using TruckMissions.Desktop.Overlays;
 using System.Numerics;
 using Raylib_cs;
 using TruckMissions.Platform;
@@ -15,7 +16,7 @@ namespace TruckMissions.Desktop.Ui;
 /// steady screen allocates nothing. Create it once the window is open; it owns the font and
 /// textures it loads.
 /// </summary>
-public sealed class CanvasDrawer : IDisposable
+public sealed class CanvasDrawer : IOverlayDrawer, IDisposable
 {
     /// <summary>Seconds the caret of a focused text input stays on, then off.</summary>
     private const double CaretBlink = 0.5;
@@ -69,6 +70,9 @@ public sealed class CanvasDrawer : IDisposable
                     break;
                 case TextInput { IsSwitchedOn: true } input:
                     DrawTextInput(input, box);
+                    break;
+                case SteeringWheel { IsSwitchedOn: true } wheel:
+                    SteeringWheelShape.Draw(wheel, box);
                     break;
             }
         }

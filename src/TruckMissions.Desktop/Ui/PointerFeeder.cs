@@ -1,3 +1,5 @@
+using TruckMissions.Platform;
+using TruckMissions.Desktop.Input;
 using System.Numerics;
 using Raylib_cs;
 using TruckMissions.Platform.Ui;
@@ -8,7 +10,7 @@ namespace TruckMissions.Desktop.Ui;
 /// Hands raylib's mouse and keyboard to the UI: call <see cref="Feed"/> once per frame, after
 /// raylib has polled input (after EndDrawing) and before the engine's frame.
 /// </summary>
-public sealed class PointerFeeder(UiInput input)
+public sealed class PointerFeeder(UiInput input) : IInputFeeder
 {
     private static readonly (KeyboardKey Key, TextKey Edit)[] EditingKeys =
     [
@@ -27,6 +29,8 @@ public sealed class PointerFeeder(UiInput input)
     /// also driving the game.
     /// </summary>
     public bool KeyboardTaken => input.Focused is not null;
+
+    void IInputFeeder.Feed(Engine engine) => Feed();
 
     public void Feed()
     {

@@ -52,8 +52,12 @@ public sealed class AudioSource : Component
     /// <summary>Changes whenever something an audio output mirrors has changed.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Times Play has been called, so an output can tell a restart from a clip still playing.</summary>
+    public int PlayCount { get; private set; }
+
     public void Play()
     {
+        PlayCount++;
         Position = 0;
         IsPlaying = clip is not null;
         IsPaused = false;

@@ -1,47 +1,51 @@
 namespace TruckMissions.Platform.Rendering;
 
 /// <summary>
-/// A full-screen black cover for cuts that fades rather than pops: over <see cref="FadeSeconds"/>
-/// of real time it darkens to opaque while its object is shown, and clears again once the object
-/// is hidden. Because a hidden object is no longer called each frame, the opacity is worked out
-/// from the run clock whenever it is read: drawers call <see cref="OpacityAt"/> with
-/// <see cref="Engine.RunClock"/> for every BlackFade in the scene, shown or hidden, and draw the
-/// cover when the result is above 0. An object shown as its scene opens starts opaque, so a scene
-/// that opens on black does not flash its first frame.
+/// A full-screen black cover for cuts that fades rather than pops: it darkens to opaque while its
+/// object is shown and clears again once the object is hidden, a whole fade taking
+/// <see cref="FadeSeconds"/> of real time. Because a hidden object is no longer called each frame,
+/// the opacity is worked out from the run clock whenever it is read: drawers call
+/// <see cref="OpacityAt"/> with <see cref="Engine.RunClock"/> for every BlackFade in the scene,
+/// shown or hidden, and draw the cover when the result is above 0 (the desktop's
+/// BlackFadeOverlay does, over the interface; a canvas drawer should not draw these objects
+/// itself). An object shown as its scene opens starts opaque, so a scene that opens on black does
+/// not flash its first frame.
 /// </summary>
 public sealed class BlackFade : Component
 {
-    private bool openedWithScene;
-    private bool everShown;
+    private long loadedInFrame = -1;
     private float fromOpacity;
     private float toOpacity;
     private double changedAt;
 
-    /// <summary>Real seconds a fade in or out takes.</summary>
+    /// <summary>Real seconds a whole fade, clear to black or back, takes.</summary>
     public double FadeSeconds { get; set; } = 0.35;
 
     /// <summary>How dark the cover is at the given run clock (real seconds): 0 clear, 1 black.</summary>
     public float OpacityAt(double runClock)
     {
-        var elapsed = runClock - changedAt;
-        if (FadeSeconds <= 0 || elapsed >= FadeSeconds)
+        if (FadeSeconds <= 0)
             return toOpacity;
-        var progress = (float)Math.Max(0, elapsed / FadeSeconds);
-        return fromOpacity + (toOpacity - fromOpacity) * progress;
+        // Always at the rate of a whole fade, so a fade turned back halfway takes half the time.
+        var moved = (float)Math.Max(0, (runClock - changedAt) / FadeSeconds);
+        return toOpacity > fromOpacity ? Math.Min(toOpacity, fromOpacity + moved) : Math.Max(toOpacity, fromOpacity - moved);
     }
 
-    protected override void OnLoaded() => openedWithScene = Object.Scene is { IsRunning: false };
+    protected override void OnLoaded()
+    {
+        if (Object.Scene is { IsRunning: false } scene)
+            loadedInFrame = scene.Engine.Time.FrameCount;
+    }
 
     protected override void OnShown()
     {
-        if (!everShown && openedWithScene)
+        // Shown while its scene is still opening, before any frame has run: black from the first frame.
+        if (Object.Scene is { } scene && scene.Engine.Time.FrameCount == loadedInFrame)
         {
-            everShown = true;
             fromOpacity = toOpacity = 1f;
             changedAt = Clock();
             return;
         }
-        everShown = true;
         FadeTo(1f);
     }
 

@@ -3,7 +3,8 @@ namespace TruckMissions.Platform.Rendering;
 /// <summary>
 /// A viewpoint: the object's position, looking along its forward (+Z) with its +Y up. Of the live
 /// cameras in a scene, the one with the highest depth is drawn from, so a cut-scene or end camera
-/// shown above the driving camera takes over while it is shown.
+/// shown above the driving camera takes over while it is shown. The world is seen left-handed:
+/// looking along +Z with +Y up, +X is to the right.
 /// </summary>
 public sealed class Camera : Component
 {

@@ -11,26 +11,48 @@ public sealed class Material
     public const string Rotation = "_Rotation";
 
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    private Colour colour;
+    private string? texture;
+    private bool emissive;
 
     public Material(string name, Colour colour, string? texture = null)
     {
         Name = name;
-        Colour = colour;
-        Texture = texture;
+        this.colour = colour;
+        this.texture = texture;
     }
 
     public string Name { get; }
 
     /// <summary>Multiplies the texture; the whole surface colour when there is no texture.</summary>
-    public Colour Colour { get; set; }
+    public Colour Colour
+    {
+        get => colour;
+        set => Change(ref colour, value);
+    }
 
     /// <summary>Image file relative to the content folder; null for a plain colour.</summary>
-    public string? Texture { get; set; }
+    public string? Texture
+    {
+        get => texture;
+        set => Change(ref texture, value);
+    }
 
     /// <summary>Drawn at full colour whatever the light, as lamps, screens and signs are.</summary>
-    public bool Emissive { get; set; }
+    public bool Emissive
+    {
+        get => emissive;
+        set => Change(ref emissive, value);
+    }
 
-    public void SetFloat(string name, float value) => floats[name] = value;
+    /// <summary>Goes up whenever the colour, texture, glow or a parameter changes, so drawers that bake materials can tell.</summary>
+    public int Version { get; private set; }
+
+    public void SetFloat(string name, float value)
+    {
+        floats[name] = value;
+        Version++;
+    }
 
     /// <summary>The named parameter, or <paramref name="fallback"/> when it was never set.</summary>
     public float GetFloat(string name, float fallback = 0f) => floats.GetValueOrDefault(name, fallback);
@@ -38,4 +60,12 @@ public sealed class Material
     public bool HasFloat(string name) => floats.ContainsKey(name);
 
     public override string ToString() => Name;
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Version++;
+    }
 }

@@ -9,10 +9,10 @@ namespace TruckMissions.Platform.Rendering;
 /// </summary>
 public sealed class Sun : Component
 {
-    public Colour Colour { get; set; } = new(1f, 0.96f, 0.88f);
+    public Colour Colour { get; set; } = new(0.9f, 0.86f, 0.78f);
 
     /// <summary>Light that reaches every surface, lit by the sun or not.</summary>
-    public Colour Ambient { get; set; } = new(0.42f, 0.46f, 0.52f);
+    public Colour Ambient { get; set; } = new(0.38f, 0.41f, 0.47f);
 
     public Colour FogColour { get; set; } = new(0.72f, 0.80f, 0.88f);
 

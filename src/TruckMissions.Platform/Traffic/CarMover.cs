@@ -84,7 +84,7 @@ public sealed class CarMover : Component
         if (forward.LengthSquared() < 1e-6f)
             return;
         forward = Vector3.Normalize(forward);
-        var right = Vector3.Cross(forward, Vector3.UnitY);
+        var right = Vector3.Cross(Vector3.UnitY, forward);
         var velocity = rigidBody.Velocity;
         var speed = Vector3.Dot(velocity, forward);
         var slide = Vector3.Dot(velocity, right);
@@ -107,9 +107,9 @@ public sealed class CarMover : Component
         rigidBody.AffectedByGravity = !IsGrounded;
         rigidBody.Velocity = forward * speed + right * slide + Vector3.UnitY * climb;
 
-        // A right turn is clockwise seen from above: negative about +Y.
+        // A right turn is positive about +Y: it swings +Z towards +X, the right of the world as seen.
         var turnRate = speed * MathF.Tan(steering * MaxSteerAngle * (MathF.PI / 180f)) / Wheelbase;
-        rigidBody.AngularVelocity = new Vector3(0f, -turnRate, 0f);
+        rigidBody.AngularVelocity = new Vector3(0f, turnRate, 0f);
         SpeedKmh = speed * 3.6f;
     }
 }

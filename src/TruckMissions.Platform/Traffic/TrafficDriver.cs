@@ -76,7 +76,7 @@ public sealed class TrafficDriver : Component
         var along = Progress(position);
         var aim = PointAhead(along + Math.Max(6f, 0.8f * speed)) - position;
         aim = aim.LengthSquared() > 1e-6f ? Vector3.Normalize(aim) : forward;
-        var right = Vector3.Cross(forward, Vector3.UnitY);
+        var right = Vector3.Cross(Vector3.UnitY, forward);
         var bend = MathF.Atan2(Vector3.Dot(aim, right), Vector3.Dot(aim, forward));
         var steering = Math.Clamp(SteerGain * bend / (mover.MaxSteerAngle * (MathF.PI / 180f)), -1f, 1f);
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TruckMissions.Platform.Rendering;
 
 namespace TruckMissions.Platform.Ui;
@@ -46,6 +47,22 @@ public abstract class InteractiveWidget : Component
     /// <summary>The tint the drawer applies to the panel on the same object for the present state.</summary>
     public Colour CurrentTint =>
         !interactable ? DisabledTint : IsPressed ? PressedTint : IsHovered ? HoverTint : Colour.White;
+
+    /// <summary>Keeps the press wherever the pointer goes until it is released, as a drag does.</summary>
+    internal virtual bool HoldsPointer => false;
+
+    /// <summary>
+    /// Each frame the pointer is down after pressing this widget, the press frame included: where
+    /// the pointer is in screen pixels, the widget's box, and whether the pointer is over it.
+    /// </summary>
+    internal virtual void PointerHeld(Vector2 position, in UiBox box, bool over)
+    {
+    }
+
+    /// <summary>The press on this widget has ended: the pointer went up, or the widget stopped taking it.</summary>
+    internal virtual void PointerReleased()
+    {
+    }
 
     protected override void OnHidden()
     {

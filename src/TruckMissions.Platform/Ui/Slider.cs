@@ -73,6 +73,8 @@ public sealed class Slider : InteractiveWidget
 
     public Colour HandleColour { get; set; } = Colour.White;
 
+    internal override bool HoldsPointer => true;
+
     /// <summary>Sets the value without running <see cref="Changed"/>, as when content loads a saved setting.</summary>
     public void SetValueQuietly(float newValue) => value = Clamp(newValue);
 

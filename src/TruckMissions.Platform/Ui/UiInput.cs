@@ -8,8 +8,9 @@ namespace TruckMissions.Platform.Ui;
 /// The host feeds it once per frame, before the engine's frame: <see cref="Pointer"/> with the
 /// pointer's position and main button, then <see cref="Character"/> for each typed character and
 /// <see cref="Key"/> for each editing key. From that it keeps which widget is hovered, pressed and
-/// focused, drags sliders, and clicks: a press and a release on the same widget. Every action a
-/// widget runs goes through the scene's command call, so a fault ends that call only. One per engine.
+/// focused, drags sliders and wheels, holds hold buttons across frames, and clicks: a press and a
+/// release on the same widget. Every action a widget runs goes through the scene's command call,
+/// so a fault ends that call only. One per engine.
 /// </summary>
 public sealed class UiInput(Engine engine) : IScriptedUi
 {
@@ -52,7 +53,12 @@ public sealed class UiInput(Engine engine) : IScriptedUi
             SetPressed(null);
         SetHovered(pressed is null || hit == pressed ? hit : null);
         if (pressed is not null)
-            pressed.IsPressed = pressed is Slider || hit == pressed;
+        {
+            var over = hit == pressed;
+            pressed.IsPressed = pressed.HoldsPointer || over;
+            if (UiLayout.BoxOf(pressed.Object, screenSize) is { } box)
+                pressed.PointerHeld(position, box, over);
+        }
     }
 
     /// <summary>A typed character, as a Unicode code point, for the focused text input.</summary>
@@ -71,9 +77,10 @@ public sealed class UiInput(Engine engine) : IScriptedUi
 
     /// <summary>
     /// Clicks a widget as the player would, wherever the pointer is: runs a button's actions, flips
-    /// a toggle, or focuses a text input. A widget that is hidden, destroyed, switched off or not
-    /// interactable ignores it, and so does an object that is not clickable. The click goes into
-    /// the event trace either way, with the reason when it was ignored.
+    /// a toggle, focuses a text input, or presses and at once releases a hold button. A widget
+    /// that is hidden, destroyed, switched off or not interactable ignores it, and so does an
+    /// object that is not clickable (a slider or a steering wheel). The click goes into the event
+    /// trace either way, with the reason when it was ignored.
     /// </summary>
     public void Click(SceneObject widget)
     {
@@ -83,7 +90,7 @@ public sealed class UiInput(Engine engine) : IScriptedUi
             return;
         }
         var target = widget.Find<InteractiveWidget>();
-        var reason = target is null or Slider ? "not clickable"
+        var reason = target is null or Slider or SteeringWheel ? "not clickable"
             : widget.IsDestroyed ? "destroyed"
             : !widget.IsShownInHierarchy ? "hidden"
             : !target.IsSwitchedOn ? "switched off"
@@ -124,7 +131,7 @@ public sealed class UiInput(Engine engine) : IScriptedUi
     {
         var target = pressed;
         SetPressed(null);
-        if (target is null || target != hit || target is Slider || !target.CanUse)
+        if (target is null || target != hit || target is Slider or HoldButton or SteeringWheel || !target.CanUse)
             return;
         scene!.Engine.Trace?.Click(scene, target.Object, true);
         Activate(target);
@@ -148,6 +155,10 @@ public sealed class UiInput(Engine engine) : IScriptedUi
                 break;
             case TextInput input:
                 SetFocus(input);
+                break;
+            case HoldButton hold:
+                hold.SetHeld(true);
+                hold.SetHeld(false);
                 break;
         }
     }
@@ -196,9 +207,13 @@ public sealed class UiInput(Engine engine) : IScriptedUi
 
     private void SetPressed(InteractiveWidget? next)
     {
-        if (pressed is not null)
-            pressed.IsPressed = false;
+        var previous = pressed;
         pressed = next;
+        if (previous is not null)
+        {
+            previous.IsPressed = false;
+            previous.PointerReleased();
+        }
     }
 
     private void SetFocus(TextInput? next)

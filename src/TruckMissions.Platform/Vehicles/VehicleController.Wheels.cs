@@ -116,7 +116,7 @@ public sealed partial class VehicleController
     /// <summary>The tyres' forces on the road: drive, brakes and grip against sliding, within each tyre's friction.</summary>
     private void PushOnRoad(RigidBody rigidBody, Vector3 up, Vector3 forward, float drive, float braking, bool handbrake, float seconds)
     {
-        var right = Vector3.Cross(forward, up);
+        var right = Vector3.Cross(up, forward);
         var massShare = rigidBody.Mass / Math.Max(1, wheels.Count);
         var driven = 0;
         foreach (var wheel in wheels)
@@ -182,7 +182,7 @@ public sealed partial class VehicleController
             var target = wheel.Object;
             target.LocalPosition = wheel.RestLocalPosition + wheel.UpInParent * wheel.Compression;
             target.LocalRotation =
-                Quaternion.CreateFromAxisAngle(wheel.UpInParent, -wheel.SteerAngle) *
+                Quaternion.CreateFromAxisAngle(wheel.UpInParent, wheel.SteerAngle) *
                 Quaternion.CreateFromAxisAngle(wheel.AxleInParent, wheel.SpinAngle) *
                 wheel.RestLocalRotation;
         }

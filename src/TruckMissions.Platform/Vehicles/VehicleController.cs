@@ -7,7 +7,7 @@ namespace TruckMissions.Platform.Vehicles;
 /// Drives a heavy vehicle on its <see cref="RigidBody"/>: ray-cast wheel springs, tyres with grip,
 /// an engine with an automatic gearbox, brakes, and reverse by holding the brake at a standstill.
 /// The steering eases off with speed. Forward is the object's local +Z and up its local +Y; its
-/// right is forward × up. Inputs are set each frame by whoever drives it, or read from the
+/// right is up × forward, +X for a vehicle facing +Z, as the world is seen. Inputs are set each frame by whoever drives it, or read from the
 /// engine's controls while <see cref="FollowsVirtualInput"/> is on.
 /// </summary>
 public sealed partial class VehicleController : Component

@@ -90,7 +90,7 @@ public sealed class VehicleTests
         }
 
         var heading = truck.Object.Forward;
-        Assert.True(heading.X < -0.8f, $"heading {heading} after four seconds at full lock: a quarter turn to the right, which is -X facing +Z");
+        Assert.True(heading.X > 0.8f, $"heading {heading} after four seconds at full lock: a quarter turn to the right, which is +X facing +Z");
         Assert.True(lowestUp > 0.98f, $"leaned to {lowestUp}");
         Assert.All(truck.Wheels, wheel => Assert.True(wheel.IsGrounded));
     }

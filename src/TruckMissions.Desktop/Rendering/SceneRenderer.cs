@@ -1,0 +1,261 @@
+using System.Numerics;
+using Raylib_cs;
+using TruckMissions.Platform;
+using TruckMissions.Platform.Diagnostics;
+using TruckMissions.Platform.Rendering;
+
+namespace TruckMissions.Desktop.Rendering;
+
+/// <summary>
+/// Draws a scene's world from its active camera: the sky, then every live mesh renderer with the lit
+/// shader (static scenery from merged batches, small moving objects merged each frame, large ones
+/// one by one), shadows and resolution as the quality level says. Opaque surfaces are drawn before
+/// see-through ones.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    // rlgl's face names for SetCullFace.
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly MeshCache meshes = new();
+    private readonly StaticBatches statics;
+    private readonly MovingBatches movingBatches;
+    private readonly TextureCache textures;
+    private readonly LitShader lit;
+    private readonly SkyDrawer skyDrawer;
+    private readonly List<MeshRenderer> moving = new(256);
+    private readonly List<MeshRenderer> alone = new(64);
+    private ShadowMap? shadows;
+    private RenderTexture2D? scaledTarget;
+
+    public SceneRenderer(Log log, string contentFolder, RenderQuality quality)
+    {
+        Quality = quality;
+        statics = new StaticBatches(meshes);
+        movingBatches = new MovingBatches(meshes);
+        textures = new TextureCache(log, contentFolder);
+        lit = new LitShader(textures);
+        skyDrawer = new SkyDrawer(textures);
+    }
+
+    public RenderQuality Quality { get; set; }
+
+    /// <summary>Meshes drawn in the last frame, both passes together.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws inside an open BeginDrawing; without a live camera the window is cleared to black.</summary>
+    public void Draw(Scene? scene, int width, int height)
+    {
+        DrawCalls = 0;
+        var camera = scene is null ? null : Camera.ActiveIn(scene);
+        if (scene is null || camera is null || width <= 0 || height <= 0)
+        {
+            Raylib.ClearBackground(Color.Black);
+            return;
+        }
+        statics.Sync(scene);
+        CollectMoving(scene);
+        movingBatches.Build(moving, alone);
+
+        var quality = Quality;
+        var sun = Sun.ActiveIn(scene);
+        var lighting = Lighting.For(sun, quality.DrawDistance);
+        var view = new Viewpoint(camera, (float)width / height, quality.DrawDistance);
+        var shadowMap = PrepareShadows(quality, sun is not null);
+        if (shadowMap is not null)
+            DrawShadows(shadowMap, view, lighting, quality.ShadowDistance);
+
+        var target = PrepareTarget(quality, width, height);
+        if (target is { } scaled)
+            Raylib.BeginTextureMode(scaled);
+        Raylib.ClearBackground(new Colour(lighting.FogColour.X, lighting.FogColour.Y, lighting.FogColour.Z).ToRaylib());
+        Rlgl.SetClipPlanes(view.Near, view.Far);
+        Raylib.BeginMode3D(view.Raylib);
+        SeeLeftHanded(true);
+        lit.BeginFrame(lighting, view.Position, shadowMap);
+        DrawWorld(view, translucent: false);
+        lit.EndFrame();
+        if (Sky.ActiveIn(scene) is { } sky)
+        {
+            skyDrawer.Draw(sky, lighting, view.Position);
+            DrawCalls++;
+        }
+        lit.BeginFrame(lighting, view.Position, shadowMap);
+        DrawWorld(view, translucent: true);
+        lit.EndFrame();
+        SeeLeftHanded(false);
+        Raylib.EndMode3D();
+        if (target is { } drawn)
+        {
+            Raylib.EndTextureMode();
+            var source = new Rectangle(0, 0, drawn.Texture.Width, -drawn.Texture.Height);
+            Raylib.DrawTexturePro(drawn.Texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0, Color.White);
+        }
+    }
+
+    /// <summary>
+    /// The world is seen left-handed: from a camera looking along +Z with +Y up, +X is on the right,
+    /// so a positive turn about +Y turns right on screen. raylib's camera is right-handed, so the
+    /// picture is mirrored across its vertical axis, which also turns front faces round.
+    /// </summary>
+    private static void SeeLeftHanded(bool on)
+    {
+        if (on)
+        {
+            Rlgl.MatrixMode(MatrixMode.Projection);
+            Rlgl.Scalef(-1, 1, 1);
+            Rlgl.MatrixMode(MatrixMode.ModelView);
+        }
+        Rlgl.SetCullFace(on ? CullFront : CullBack);
+    }
+
+    private void CollectMoving(Scene scene)
+    {
+        moving.Clear();
+        var components = scene.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is MeshRenderer { IsStatic: false, IsLive: true } renderer)
+                moving.Add(renderer);
+        }
+    }
+
+    private void DrawWorld(in Viewpoint view, bool translucent)
+    {
+        foreach (var batch in statics.All)
+        {
+            var surface = batch.Key.Surface;
+            if (surface.Translucent != translucent)
+                continue;
+            foreach (var piece in batch.Pieces)
+            {
+                if (!view.Volume.Sees(piece.Min, piece.Max))
+                    continue;
+                lit.Draw(piece.Mesh, surface, Colour.White, Matrix4x4.Identity);
+                DrawCalls++;
+            }
+        }
+        foreach (var chunk in movingBatches.Filled)
+        {
+            if (chunk.Surface.Translucent != translucent || !view.Volume.Sees(chunk.Min, chunk.Max))
+                continue;
+            lit.Draw(chunk.Drawable, chunk.Surface, Colour.White, Matrix4x4.Identity);
+            DrawCalls++;
+        }
+        foreach (var renderer in alone)
+        {
+            var world = renderer.Object.WorldMatrix;
+            if (!view.Volume.Sees(world.Translation, renderer.Mesh.BoundingRadius * LargestScale(world)))
+                continue;
+            foreach (var part in meshes.PartsOf(renderer.Mesh))
+            {
+                var material = part.MaterialFor(renderer);
+                var surface = SurfaceKind.Of(material);
+                if (surface.Translucent != translucent)
+                    continue;
+                lit.Draw(meshes.GpuMeshOf(part.Primitive), surface, material.Colour, part.Local * world);
+                DrawCalls++;
+            }
+        }
+    }
+
+    private void DrawShadows(ShadowMap map, in Viewpoint view, in Lighting lighting, float reach)
+    {
+        // The square reaches a little behind the camera and mostly ahead, where shadows are looked at.
+        map.Begin(view.Position + view.Forward * (reach * 0.6f), lighting.SunDirection, reach);
+        var volume = map.Volume;
+        foreach (var batch in statics.All)
+        {
+            if (!batch.Key.CastsShadows || batch.Key.Surface.Translucent)
+                continue;
+            foreach (var piece in batch.Pieces)
+            {
+                if (!volume.Sees(piece.Min, piece.Max))
+                    continue;
+                map.Draw(piece.Mesh, Matrix4x4.Identity);
+                DrawCalls++;
+            }
+        }
+        foreach (var chunk in movingBatches.Filled)
+        {
+            if (!chunk.CastsShadows || chunk.Surface.Translucent || !volume.Sees(chunk.Min, chunk.Max))
+                continue;
+            map.Draw(chunk.Drawable, Matrix4x4.Identity);
+            DrawCalls++;
+        }
+        foreach (var renderer in alone)
+        {
+            if (!renderer.CastsShadows)
+                continue;
+            var world = renderer.Object.WorldMatrix;
+            if (!volume.Sees(world.Translation, renderer.Mesh.BoundingRadius * LargestScale(world)))
+                continue;
+            foreach (var part in meshes.PartsOf(renderer.Mesh))
+            {
+                if (SurfaceKind.Of(part.MaterialFor(renderer)).Translucent)
+                    continue;
+                map.Draw(meshes.GpuMeshOf(part.Primitive), part.Local * world);
+                DrawCalls++;
+            }
+        }
+        map.End();
+    }
+
+    private ShadowMap? PrepareShadows(RenderQuality quality, bool hasSun)
+    {
+        if (!quality.Shadows || !hasSun || quality.ShadowMapSize <= 0)
+        {
+            shadows?.Dispose();
+            shadows = null;
+            return null;
+        }
+        if (shadows is null || shadows.Size != quality.ShadowMapSize)
+        {
+            shadows?.Dispose();
+            shadows = new ShadowMap(quality.ShadowMapSize);
+        }
+        return shadows;
+    }
+
+    private RenderTexture2D? PrepareTarget(RenderQuality quality, int width, int height)
+    {
+        if (quality.ResolutionScale >= 0.999f)
+        {
+            ReleaseTarget();
+            return null;
+        }
+        var scaledWidth = Math.Max(1, (int)(width * quality.ResolutionScale));
+        var scaledHeight = Math.Max(1, (int)(height * quality.ResolutionScale));
+        if (scaledTarget is { } existing && existing.Texture.Width == scaledWidth && existing.Texture.Height == scaledHeight)
+            return existing;
+        ReleaseTarget();
+        var created = Raylib.LoadRenderTexture(scaledWidth, scaledHeight);
+        Raylib.SetTextureFilter(created.Texture, TextureFilter.Bilinear);
+        scaledTarget = created;
+        return created;
+    }
+
+    private void ReleaseTarget()
+    {
+        if (scaledTarget is { } target)
+            Raylib.UnloadRenderTexture(target);
+        scaledTarget = null;
+    }
+
+    private static float LargestScale(in Matrix4x4 world) => MathF.Sqrt(MathF.Max(
+        new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
+        MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
+
+    public void Dispose()
+    {
+        ReleaseTarget();
+        shadows?.Dispose();
+        statics.Dispose();
+        movingBatches.Dispose();
+        meshes.Dispose();
+        skyDrawer.Dispose();
+        lit.Dispose();
+        textures.Dispose();
+    }
+}
