@@ -35,6 +35,7 @@ try
         KeyboardTaken = () => pointer.KeyboardTaken,
     });
     host.AddOverlay(OverlayLayer.Interface, () => new CanvasDrawer(content, session.Log));
+    host.AddOverlay(OverlayLayer.Subtitles, () => new CanvasDrawer(content, session.Log, aboveFades: true));
     host.AddInputFeeder(pointer);
     return host.Run();
 }

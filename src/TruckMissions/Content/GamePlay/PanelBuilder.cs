@@ -11,7 +11,7 @@ namespace TruckMissions.Content.GamePlay;
 /// <summary>
 /// The screen overlay of the gameplay scene, drawn in the order built: the pause button and the
 /// mirrors, the driving controls, the start-engine button, the instruction panels with their OK
-/// buttons and texts, the fuel panels, the black cut panels, the voice-over's lines, the skip buttons, and last the pause,
+/// buttons and texts, the fuel panels, the black cut panels, the skip buttons, and last the pause,
 /// completion and loading panels, which lie over everything and take every click while shown.
 /// Every panel but the mirrors starts hidden; the scripts bring each one up.
 /// </summary>
@@ -87,7 +87,6 @@ internal static class PanelBuilder
         d.BlackP2 = Fade(ui, "BlackP2");
         d.BlackP3 = Letterbox(ui, "BlackP3", 80);
         d.BlackP4 = Letterbox(ui, "BlackP4", 120);
-        SubtitleBar.Build(ui);
 
         var skips = Group(ui, "Skip buttons", new UiRect());
         Action?[] skipCommands =
