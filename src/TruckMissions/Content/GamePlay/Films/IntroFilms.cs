@@ -70,10 +70,10 @@ internal static class IntroFilms
                 film.Bind("CL7S",
                     (0, s.World(-22, 12, 22), s.World(10, 4, -8)),
                     (6, s.World(-8, 3, -26), s.World(24, 4, -8)),
-                    (9, s.World(-16, 12, -30), s.World(12, 14, -8)),
-                    (15, s.World(-12, 8, -24), s.World(8, 8, -8)),
-                    (21, s.World(-8, 4, -20), s.World(0, 2.5f, -10)),
-                    (26, s.World(-5, 5, -24), s.World(0, 2, -9)));
+                    (9, s.World(-18, 14, -36), s.World(14, 12, -8)),
+                    (15, s.World(-14, 10, -34), s.World(6, 8, -8)),
+                    (21, s.World(-8, 5, -27), s.World(0, 3, -8)),
+                    (26, s.World(-5, 5, -26), s.World(0, 2.5f, -8)));
                 break;
             case 7:
                 film.Bind("CL8S",
@@ -96,11 +96,11 @@ internal static class IntroFilms
                     (6, yard.World(-4, 2.2f, -22), yard.World(-3, 1.5f, -14)),
                     (10, yard.World(-4, 2.4f, -21), yard.World(-3, 1.5f, -14)));
                 film.Bind("SC93",
-                    (0, yard.World(-18, 14, -16), yard.World(6, 6, 0)),
-                    (4, yard.World(-17, 13, -15), yard.World(6, 7, 0)),
-                    (8, yard.World(-16, 10, -14), yard.World(8, 8, 0)),
-                    (12, yard.World(-10, 5, -12), yard.World(0, 2.5f, 0)),
-                    (15.8f, yard.World(-8, 4, -11), yard.World(0, 2.5f, 0)));
+                    (0, yard.World(-6, 13, -36), yard.World(6, 6, 0)),
+                    (4, yard.World(-5, 12, -35), yard.World(6, 6, 0)),
+                    (8, yard.World(-3, 10, -32), yard.World(5, 8, 0)),
+                    (12, yard.World(-2, 6, -25), yard.World(0, 2.5f, 0)),
+                    (15.8f, yard.World(-1, 5, -23), yard.World(0, 2.5f, 0)));
                 break;
         }
     }
