@@ -37,8 +37,8 @@ internal sealed class CutSceneParts(GamePlayContent c, SceneObject group)
         var start = Stages.Start(d, 0);
         return index switch
         {
-            0 => CloseUp(name, start.World(-5.4f, 1.8f, 6.6f), start.World(-5.0f, 1.75f, 6.0f), start.World(-3, 1.5f, 4)),
-            1 => CloseUp(name, start.World(-1.4f, 1.8f, 0.2f), start.World(-1.7f, 1.75f, 0.5f), start.World(-4.6f, 1.4f, 2.4f)),
+            0 => CloseUp(name, start.World(-4.0f, 1.75f, 1.5f), start.World(-3.9f, 1.72f, 1.9f), start.World(-3, 1.55f, 4)),
+            1 => CloseUp(name, start.World(-2.2f, 1.7f, 6.4f), start.World(-2.5f, 1.68f, 6.0f), start.World(-4.6f, 1.5f, 2.4f)),
             2 => Talking(Figure(name, Cast.Driver, start, -3, 4, -140)).Bound("MT1", Walk(name + " to the cab", start, (-3, 4), (-1.6f, 3.1f))),
             3 => Talking(Figure(name, Cast.Boss, start, -4.6f, 2.4f, 40)).Bound("MT2", Waving(name + " goodbye", 4)),
             4 => Parked(name, spot, -8, -8),

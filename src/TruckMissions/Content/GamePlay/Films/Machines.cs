@@ -41,7 +41,7 @@ internal static class Machines
     /// </summary>
     public static AnimationClip Lift(string name, float wait, float pickX, float pickHook, float dropX, float dropHook, float setDown, bool release)
     {
-        var raised = TrolleyHeight - 12f;
+        var raised = TrolleyHeight - 21f;
         float Hook(float height) => height - TrolleyHeight;
         var span = setDown - wait;
         var clip = AnimationClip.Build(name)
