@@ -8,15 +8,17 @@ namespace TruckMissions.Content.GamePlay.Films;
 /// <summary>
 /// The camera work of the level intros. Each intro camera stands at its opening view until the
 /// intro raises its first flag; each flag starts the move that fills the seconds until the next
-/// flag or the cut back to driving: round the truck, onto its load, and out along the road it
-/// takes. Cuts between places fall where the intro's black panels cover the screen.
+/// flag or the cut back to driving: round the truck, onto its load, and out over it along the road
+/// it takes. Cuts between places fall where the intro's black panels cover the screen.
 /// </summary>
 internal static class IntroFilms
 {
     public static void Film(Gameplay d, SceneObject camera, int levelIndex)
     {
         var s = Stages.Start(d, levelIndex);
-        var goal = Stages.Goal(d, levelIndex).World(0, 0, 0);
+        // The closing view looks over the truck along the road it is about to take.
+        var behind = s.World(-3, 5.5f, -19);
+        var ahead = s.World(0, 1.5f, 40);
         var film = new Takes(camera);
         switch (levelIndex)
         {
@@ -25,9 +27,9 @@ internal static class IntroFilms
                     (0, s.World(-14, 7, 18), s.World(0, 1.5f, 0)),
                     (5, s.World(-8, 2.8f, 7), s.World(0, 2.2f, 3)),
                     (10, s.World(7, 3.5f, -11), s.World(0, 1.5f, -1)),
-                    (14, s.World(2, 10, -18), goal));
+                    (14, behind, ahead));
                 film.Bind("CL2",
-                    (0, s.World(2, 10, -18), goal),
+                    (0, behind, ahead),
                     (4, s.World(-8.5f, 2.2f, 9), s.World(-3.8f, 1.5f, 3.2f)),
                     (16, s.World(-7.5f, 2, 7.5f), s.World(-3.8f, 1.5f, 3.2f)));
                 break;
@@ -36,14 +38,14 @@ internal static class IntroFilms
                     (0, s.World(10, 5, -20), s.World(0, 2, -8)),
                     (4, s.World(-7, 2.5f, -13), s.World(0, 2, -8)),
                     (8, s.World(-6, 3.5f, 9), s.World(0, 2, 1)),
-                    (13, s.World(3, 11, -14), goal));
+                    (13, behind, ahead));
                 break;
             case 2:
                 film.Bind("CL31",
                     (0, s.World(12, 4, 10), s.World(0, 2, 0)),
                     (6, s.World(5, 2.5f, -16), s.World(0, 2, -8)),
                     (12, s.World(-10, 5, 3), s.World(0, 2, -2)),
-                    (18, s.World(0, 13, -20), goal));
+                    (18, behind, ahead));
                 break;
             case 3:
                 film.Bind("CL41",
@@ -51,13 +53,13 @@ internal static class IntroFilms
                     (6, s.World(-14, 5, -2), s.World(-5, 2, -9)),
                     (12, s.World(8, 4, -16), s.World(-3, 2.5f, -10)),
                     (16, s.World(9, 3, -4), s.World(0, 2.5f, -10)),
-                    (19, s.World(0, 11, -26), goal));
+                    (19, behind, ahead));
                 break;
             case 4:
                 film.Bind("CL5S",
                     (0, s.World(14, 6, 12), s.World(0, 2, 0)),
                     (5, s.World(-7, 2.5f, -17), s.World(0, 2.5f, -10)),
-                    (11, s.World(0, 9, 8), goal));
+                    (11, behind, ahead));
                 break;
             case 5:
                 film.Play("towing",
@@ -80,7 +82,7 @@ internal static class IntroFilms
                     (0, s.World(-16, 7, 16), s.World(0, 2, -2)),
                     (4, s.World(8, 3.2f, -16), s.World(0, 2.5f, -9.5f)),
                     (8, s.World(-10, 6, -4), s.World(24, 3, 4)),
-                    (12, s.World(0, 12, -16), goal));
+                    (12, behind, ahead));
                 break;
             case 8:
                 var yard = Stages.TransformerYard(d);
