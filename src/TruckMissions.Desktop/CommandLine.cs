@@ -10,6 +10,9 @@ public static class CommandLine
           --headless            run without a window, on a fixed frame step
           --scene NAME          start in this scene (default: the splash screen)
           --level N             start in level N (1 to 10) of the gameplay scene
+          --autoplay            with --level: play the level as a player would, up to its
+                                completion panel (headless runs end there)
+          --autoplay-next       as --autoplay, then go on to each next level, up to the last
           --step SECONDS        fixed frame time (headless default 1/60)
           --until SECONDS       stop when the run's clock reaches this time
           --script FILE         play a scenario script (see README)
@@ -36,6 +39,8 @@ public static class CommandLine
                 "--headless" => options with { Headless = true },
                 "--no-ads" => options with { NoAds = true },
                 "--fullscreen" => options with { Fullscreen = true },
+                "--autoplay" => options with { Autoplay = options.Autoplay == AutoplayMode.Off ? AutoplayMode.Level : options.Autoplay },
+                "--autoplay-next" => options with { Autoplay = AutoplayMode.OnToNextLevels },
                 "--scene" => options with { Scene = Value(args, ref i) },
                 "--level" => options with { Level = Integer(args, ref i, 1, 10) },
                 "--step" => options with { Step = Seconds(args, ref i, allowZero: false) },
@@ -52,6 +57,8 @@ public static class CommandLine
         }
         if (options.Scene is not null && options.Level is not null)
             throw new UsageException("--scene and --level cannot be used together");
+        if (options.Autoplay != AutoplayMode.Off && options.Level is null)
+            throw new UsageException("--autoplay needs --level");
         if (options.ScreenshotFile is not null && options.Until is null)
             throw new UsageException("--screenshot needs --until");
         if (options.ScreenshotFile is not null && options.Headless)

@@ -4,6 +4,7 @@ using TruckMissions.Platform.Physics;
 using TruckMissions.Platform.Scripting;
 using TruckMissions.Platform.Services;
 using TruckMissions.Platform.Settings;
+using TruckMissions.Support;
 
 namespace TruckMissions.Desktop;
 
@@ -56,15 +57,32 @@ public sealed class GameSession : IDisposable
 
     public string StartScene { get; }
 
-    /// <summary>Starts the first scene and returns what runs the script each frame, if there is one.</summary>
+    /// <summary>The driver playing the game when the command line asked for it, once started.</summary>
+    public Autoplay? Autoplay { get; private set; }
+
+    /// <summary>
+    /// Starts the first scene and returns what runs before each frame: the script and the autoplay,
+    /// if asked for; null when there is neither. A headless run ends when the autoplay is done.
+    /// </summary>
+    /// <param name="ui">Where the script's and the autoplay's clicks go; the autoplay needs one.</param>
     public Action? Start(IScriptedUi? ui)
     {
         Log.Info($"TruckMissions starting in scene {StartScene}; data in {Folder}");
         Engine.LoadSceneNow(StartScene);
-        if (Script is null)
-            return null;
-        var runner = new ScenarioRunner(Engine, Script, ui);
-        return runner.BeforeFrame;
+        Action? script = Script is null ? null : new ScenarioRunner(Engine, Script, ui).BeforeFrame;
+        if (Options.Autoplay == AutoplayMode.Off)
+            return script;
+        var autoplay = new Autoplay(Engine, ui ?? throw new ArgumentNullException(nameof(ui), "the autoplay clicks through the UI"),
+            goOn: Options.Autoplay == AutoplayMode.OnToNextLevels);
+        Autoplay = autoplay;
+        var endWhenDone = Options.Headless;
+        return () =>
+        {
+            script?.Invoke();
+            autoplay.BeforeFrame();
+            if (autoplay.IsDone && endWhenDone)
+                Engine.QuitRequested = true;
+        };
     }
 
     /// <summary>Flushes and closes everything; safe to call more than once.</summary>

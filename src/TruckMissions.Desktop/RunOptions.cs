@@ -32,4 +32,7 @@ public sealed record RunOptions
     public bool NoAds { get; init; }
 
     public bool Fullscreen { get; init; }
+
+    /// <summary>Whether the game plays itself, and how far.</summary>
+    public AutoplayMode Autoplay { get; init; }
 }

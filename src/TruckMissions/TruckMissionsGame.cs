@@ -21,8 +21,8 @@ public static class TruckMissionsGame
         Content.Splash.SplashScene.Register(scenes);
         Content.MainMenu.MainMenuScene.Register(scenes);
         Content.GamePlay.GamePlayScene.Register(scenes);
-        Content.Preview.WorldPreviewScene.Register(scenes);
         Content.TestTrack.TestTrackScene.Register(scenes);
+        Content.Preview.WorldPreviewScene.Register(scenes);
     }
 
     /// <summary>Selects a level (1 to 10) as the level list would, and names the scene that plays it.</summary>

@@ -165,8 +165,10 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>The centre of mass in world space.</summary>
-    public Vector3 CenterOfMassInWorld =>
-        Body is { } body ? body.Position : Object.Position + Vector3.Transform(centerOfMass, Object.Rotation);
+    // Worked out from the object rather than the simulated body: an object just moved by a script,
+    // as a truck put on its level's start, takes its body along only at the next step, and a push
+    // worked out against the old place would carry a lever hundreds of metres long.
+    public Vector3 CenterOfMassInWorld => Object.Position + Vector3.Transform(centerOfMass, Object.Rotation);
 
     /// <summary>Velocity in metres per second of a world-space point carried by the body.</summary>
     public Vector3 PointVelocity(Vector3 point) =>

@@ -85,7 +85,10 @@ public sealed partial class VehicleController
                 continue;
             }
             var compression = Math.Clamp(reach - hit.Distance, 0f, wheel.SuspensionTravel);
-            var closing = (compression - wheel.Compression) / seconds;
+            // A wheel that was off the ground a step ago has no spring speed to damp yet: taking its
+            // whole first compression as one step's travel kicks the body, and at the scene start, with
+            // every wheel set down at once, pitches the truck over.
+            var closing = wheel.IsGrounded ? (compression - wheel.Compression) / seconds : 0f;
             wheel.Compression = compression;
             var load = rate * compression + 2f * DampingRatio * MathF.Sqrt(rate * massShare) * closing;
             // Past full compression the wheel is on its bump stop.

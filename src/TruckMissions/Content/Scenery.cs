@@ -66,6 +66,18 @@ public static class Scenery
     public static MeshPart Turned(Mesh shape, Material? material, Vector3 offset, Quaternion rotation) =>
         new(shape, material) { Offset = offset, Rotation = rotation };
 
+    /// <summary>
+    /// A flat upright panel, <paramref name="across"/> wide and <paramref name="high"/> tall, facing
+    /// along +X, -X, +Z or -Z: a window or a sign seen only from the front, at a sixth of a box's vertices.
+    /// </summary>
+    public static MeshPart Panel(float across, float high, Material? material, Vector3 offset, Vector3 facing)
+    {
+        var quarter = MathF.PI / 2;
+        if (MathF.Abs(facing.X) > MathF.Abs(facing.Z))
+            return new MeshPart(Mesh.Plane(high, across), material) { Offset = offset, Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, facing.X > 0 ? -quarter : quarter) };
+        return new MeshPart(Mesh.Plane(across, high), material) { Offset = offset, Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, facing.Z > 0 ? quarter : -quarter) };
+    }
+
     /// <summary>Turns an upright cylinder to lie along X.</summary>
     public static readonly Quaternion AlongX = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
 

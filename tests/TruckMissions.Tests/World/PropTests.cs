@@ -1,6 +1,9 @@
+using System.Numerics;
 using TruckMissions.Content.Props;
 using TruckMissions.Platform;
+using TruckMissions.Platform.Animation;
 using TruckMissions.Platform.Rendering;
+using TruckMissions.Tests.Support;
 
 namespace TruckMissions.Tests.World;
 
@@ -13,7 +16,7 @@ public sealed class PropTests
 
         Assert.Equal(6, truck.Wheels.Count);
         Assert.All(truck.Wheels, wheel => Assert.Same(truck.Root, wheel.Parent));
-        Assert.All(truck.Wheels, wheel => Assert.Equal(System.Numerics.Quaternion.Identity, wheel.LocalRotation));
+        Assert.All(truck.Wheels, wheel => Assert.Equal(Quaternion.Identity, wheel.LocalRotation));
         Assert.Equal(4, truck.PaintedParts.Select(p => p.Object).Distinct().Count());
         Assert.False(truck.BrakeLights.IsShown);
         Assert.True(truck.Headlights.IsShown);
@@ -76,6 +79,24 @@ public sealed class PropTests
         var gate = BarrierGate.Build("g", 6);
         Assert.Same(gate.Root, gate.Arm.Parent);
         Assert.Equal(BarrierGate.HingeHeight, gate.Arm.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void A_gate_raises_its_arm_on_open_and_lowers_it_on_close()
+    {
+        var test = new TestEngine();
+        BarrierGateModel? gate = null;
+        test.Load(scene => scene.Add((gate = BarrierGate.Build("gate", 6)).Root));
+        float TipHeight() => Vector3.Transform(new Vector3(5.8f, 0, 0), gate!.Arm.WorldMatrix).Y;
+        var animator = gate!.Root.Get<Animator>();
+
+        Assert.Equal(BarrierGate.HingeHeight, TipHeight(), 0.01f);
+        animator.SetFlag("open", true);
+        test.Run(BarrierGate.SwingSeconds + 0.2);
+        Assert.True(TipHeight() > 5.5f, $"the open arm's tip is at {TipHeight()} m");
+        animator.SetFlag("close", true);
+        test.Run(BarrierGate.SwingSeconds + 0.2);
+        Assert.Equal(BarrierGate.HingeHeight, TipHeight(), 0.05f);
     }
 
     private static List<(Mesh, Material)> Shapes(SceneObject root) =>

@@ -83,6 +83,23 @@ public sealed class WorldLayoutTests(BuiltWorldFixture fixture) : IClassFixture<
     }
 
     [Fact]
+    public void Traffic_keeping_to_either_lane_meets_no_solid()
+    {
+        foreach (var loop in fixture.World.TrafficLoops)
+        {
+            foreach (var lane in new[] { loop, loop.Offset(2.5f), loop.Offset(-2.5f) })
+            {
+                for (var d = 0f; d < lane.Length; d += 3f)
+                {
+                    var probe = lane.At(d).Position + new Vector3(0, 1f, 0);
+                    var hit = fixture.Solids.FirstOrDefault(c => BuiltWorldFixture.Contains(c, probe));
+                    Assert.True(hit is null, $"{loop.Name} runs into {hit?.Object.Path} at {probe}");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void No_building_stands_on_a_road()
     {
         var roads = fixture.World.Roads;

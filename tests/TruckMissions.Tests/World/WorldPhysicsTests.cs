@@ -45,4 +45,30 @@ public sealed class WorldPhysicsTests
 
         Assert.Equal(1.5f, crate!.Position.Y, 0.1f);
     }
+
+    [Fact]
+    public void Traffic_drives_round_its_loops_and_stays_on_the_roads()
+    {
+        var test = new TestEngine();
+        test.Engine.Physics = new JitterPhysicsWorld();
+        BuiltWorld? world = null;
+        IReadOnlyList<SceneObject>? groups = null;
+        test.Load(scene =>
+        {
+            world = WorldBuilder.Build(scene.Add("World"));
+            groups = TrafficGroups.Build(scene.Add("Traffic"), world);
+            groups[1].Hide();
+            groups[2].Hide();
+        }, "traffic");
+        var cars = groups![0].Children;
+        var starts = cars.Select(c => c.Position).ToList();
+        test.Run(20);
+
+        for (var i = 0; i < cars.Count; i++)
+        {
+            Assert.True(Vector3.Distance(starts[i], cars[i].Position) > 80, $"{cars[i].Name} has only gone {Vector3.Distance(starts[i], cars[i].Position):F0} m");
+            Assert.True(world!.Roads.DistanceToEdge(cars[i].Position) < 0.5f, $"{cars[i].Name} has left the road at {cars[i].Position}");
+            Assert.InRange(cars[i].Position.Y, -0.5f, 0.5f);
+        }
+    }
 }

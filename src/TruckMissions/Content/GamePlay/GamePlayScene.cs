@@ -11,7 +11,7 @@ namespace TruckMissions.Content.GamePlay;
 /// the field it is wired to ("CutsceneL1 5" for entry 5 of that list) and filed under one root:
 /// <list type="bullet">
 /// <item>"World": ground, sky, sun, the barrier gates, gate variants and traffic groups (<see cref="WorldBuilder"/>);</item>
-/// <item>"Levels/Level1" to "Level10": what only that level shows, its markers and its "Cut-scene" actors (<see cref="LevelRootBuilder"/>, <see cref="CutSceneBuilder"/>);</item>
+/// <item>"Levels/Level1" to "Level10": what only that level shows, its markers, its "Route" of trigger volumes with the way a driver takes through them, and its "Cut-scene" actors (<see cref="LevelRootBuilder"/>, <see cref="Routes.RouteBuilder"/>, <see cref="CutSceneBuilder"/>);</item>
 /// <item>"truckplyear": the player's truck (<see cref="TruckBuilder"/>);</item>
 /// <item>"Cameras": the driving camera and every intro and end camera (<see cref="CameraBuilder"/>);</item>
 /// <item>"Props": cargo, trailers and end-scene props, all hidden until a level shows them (<see cref="PropBuilder"/>);</item>
@@ -35,6 +35,7 @@ public static class GamePlayScene
 
         WorldBuilder.Build(content);
         LevelRootBuilder.Build(content);
+        Routes.RouteBuilder.Build(content);
         var truck = TruckBuilder.Build(content);
         CameraBuilder.Build(content, truck);
         PropBuilder.Build(content, truck);

@@ -1,11 +1,14 @@
 using System.Numerics;
+using TruckMissions.Content.GamePlay.Routes;
+using TruckMissions.Platform;
 using static TruckMissions.Content.GamePlay.Placeholders;
 
 namespace TruckMissions.Content.GamePlay;
 
 /// <summary>
 /// The ten level roots, hidden until the setup shows the one being played, and the markers filed
-/// under them: truck start, placement marks, parking markers and route arrows.
+/// under them: truck start, placement marks, parking markers and route arrows, each where its
+/// level's route puts it.
 /// </summary>
 internal static class LevelRootBuilder
 {
@@ -25,24 +28,44 @@ internal static class LevelRootBuilder
         for (var i = 0; i < 12; i++)
         {
             var owner = PlacementMarkLevel(i);
-            var parent = owner is { } level ? c.LevelRoot(level) : spare;
+            var pose = owner is { } level ? (i >= 10 ? LevelRoutes.For(level).TrailerMark : LevelRoutes.For(level).PickupMark) : null;
+            var parent = owner is { } home ? c.LevelRoot(home) : spare;
             var name = i >= 10 ? $"Getposition{i} trailer" : $"Getposition{i}";
-            d.Getposition.Add(Mark(parent, name, new Vector3(8, 0, 40 + i), headingDegrees: 90));
+            d.Getposition.Add(pose is { } at ? Mark(parent, name, at.Position, at.Heading) : Mark(parent, name, new Vector3(8, 0, 40 + i), headingDegrees: 90));
         }
-        d.GetLastP.Add(Mark(c.LevelRoot(0), "GetLastP0 end", new Vector3(-10, 0, 120), headingDegrees: 180));
+        var end = LevelRoutes.For(0).EndMark!.Value;
+        d.GetLastP.Add(Mark(c.LevelRoot(0), "GetLastP0 end", end.Position, end.Heading));
 
+        var plate = new Vector3(6, 0.1f, 12);
         for (var i = 0; i < 9; i++)
-            d.park.Add(Box(c.LevelRoot(DestinationLevel(i)), $"park{i}", new Vector3(0, 0.05f, 140), new Vector3(6, 0.1f, 12), c.Palette.Marker));
+        {
+            var destination = LevelRoutes.For(DestinationLevel(i)).Destination;
+            d.park.Add(Plate(c.LevelRoot(DestinationLevel(i)), $"park{i}", destination, plate, c.Palette));
+        }
         for (var i = 0; i < 8; i++)
-            d.parkg.Add(Box(c.LevelRoot(i + 1), $"parkg{i}", new Vector3(8, 0.05f, 40), new Vector3(6, 0.1f, 12), c.Palette.Marker));
+        {
+            var pickup = LevelRoutes.For(i + 1).PickupParking ?? new GroundPose(8, 40);
+            d.parkg.Add(Plate(c.LevelRoot(i + 1), $"parkg{i}", pickup, plate, c.Palette));
+        }
         for (var i = 0; i < 9; i++)
         {
             var arrows = c.LevelRoot(i).AddChild($"Arrows{i}");
-            for (var k = 0; k < 3; k++)
-                Box(arrows, $"Arrow{k}", new Vector3(0, 2, 60 + 20 * k), new Vector3(1, 0.2f, 3), c.Palette.Arrow);
+            var k = 0;
+            foreach (var at in LevelRoutes.For(i).Arrows)
+            {
+                var arrow = Box(arrows, $"Arrow{k++}", at.Position + new Vector3(0, 2, 0), new Vector3(1, 0.2f, 3), c.Palette.Arrow);
+                arrow.LocalRotation = RouteBuilder.Heading(at.Heading);
+            }
             arrows.Hide();
             d.Arrows.Add(arrows);
         }
+    }
+
+    private static SceneObject Plate(SceneObject parent, string name, GroundPose at, Vector3 size, Palette p)
+    {
+        var plate = Box(parent, name, at.Position + new Vector3(0, 0.05f, 0), size, p.Marker);
+        plate.LocalRotation = RouteBuilder.Heading(at.Heading);
+        return plate;
     }
 
     /// <summary>The level whose destination marker entry i of the markers is: level 5 has none of its own.</summary>

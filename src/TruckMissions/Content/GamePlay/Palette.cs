@@ -15,6 +15,8 @@ internal sealed class Palette
     public Material Figure { get; } = new("Figure", Colour.FromBytes(210, 170, 130));
     public Material Marker { get; } = new("Marker", Colour.FromBytes(250, 220, 40, 160)) { Emissive = true };
     public Material Arrow { get; } = new("Arrow", Colour.FromBytes(60, 230, 90)) { Emissive = true };
+    public Material VolumeRing { get; } = new("Volume ring", Colour.FromBytes(255, 170, 30)) { Emissive = true };
+    public Material LimitRing { get; } = new("Limit ring", Colour.FromBytes(60, 170, 255)) { Emissive = true };
     public Material Lamp { get; } = new("Brake lamp", Colour.FromBytes(255, 40, 30)) { Emissive = true };
     public Material Effect { get; } = new("Effect", Colour.FromBytes(235, 235, 240, 140)) { Emissive = true };
     public Material Black { get; } = new("Black", Colour.Black);

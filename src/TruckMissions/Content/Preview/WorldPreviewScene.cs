@@ -50,6 +50,9 @@ public static class WorldPreviewScene
         var truck = Truck.Build("PreviewTruck");
         truck.Root.SetPose(world.Places.DepotYard.Position, world.Places.DepotYard.Rotation);
         scene.Add(truck.Root);
+        var traffic = TrafficGroups.Build(scene.Add("Traffic"), world);
+        for (var i = 1; i < traffic.Count; i++)
+            traffic[i].Hide();
         return world;
     }
 

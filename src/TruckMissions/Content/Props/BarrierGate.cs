@@ -1,5 +1,6 @@
 using System.Numerics;
 using TruckMissions.Platform;
+using TruckMissions.Platform.Animation;
 using TruckMissions.Platform.Rendering;
 using static TruckMissions.Content.Scenery;
 
@@ -8,13 +9,16 @@ namespace TruckMissions.Content.Props;
 /// <summary>
 /// A barrier gate: a post standing on the root's origin and a striped arm, the child "Arm", hinged
 /// at the top of the post and lying along the root's +X. Turning the arm by +<see cref="OpenAngle"/>
-/// degrees about its local Z raises it.
+/// degrees about its local Z raises it. The root's animation controller raises the arm when its
+/// flag "open" is raised and lowers it on "close", each over <see cref="SwingSeconds"/>.
 /// </summary>
 public static class BarrierGate
 {
     public const float OpenAngle = 80f;
 
     public const float HingeHeight = 1.05f;
+
+    public const float SwingSeconds = 1.5f;
 
     public static BarrierGateModel Build(string name, float armLength)
     {
@@ -26,11 +30,11 @@ public static class BarrierGate
         var rest = gate.AddChild("Rest");
         rest.LocalPosition = new Vector3(armLength - 0.2f, 0, 0);
         rest.Add(new MeshRenderer(RestShape, Palette.SteelDark));
+        gate.Add(new Animator())
+            .Bind("open", AnimationClip.Build($"{name} open").Rotate(arm.Name, 0, (0, 0, 0)).Rotate(arm.Name, SwingSeconds, (0, 0, OpenAngle)))
+            .Bind("close", AnimationClip.Build($"{name} close").Rotate(arm.Name, 0, (0, 0, OpenAngle)).Rotate(arm.Name, SwingSeconds, (0, 0, 0)));
         return new BarrierGateModel(gate, arm);
     }
-
-    /// <summary>The arm's rotation when raised.</summary>
-    public static Quaternion Raised => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, OpenAngle * MathF.PI / 180f);
 
     private static CompositeMesh ArmShape(float length) => Shapes.Get($"barrier arm {length}", () =>
     {

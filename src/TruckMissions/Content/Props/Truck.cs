@@ -85,7 +85,7 @@ public static class Truck
         Standing(Mesh.Box(2.3f, 1.0f, 0.06f), null, new Vector3(0, 2.4f, 3.56f)),
         Standing(Mesh.Box(0.06f, 0.85f, 1.0f), null, new Vector3(1.26f, 2.45f, 2.95f)),
         Standing(Mesh.Box(0.06f, 0.85f, 1.0f), null, new Vector3(-1.26f, 2.45f, 2.95f)),
-        Standing(Mesh.Box(0.8f, 0.55f, 0.06f), Palette.SignBlue, new Vector3(0, 3.62f, 3.36f)));
+        Standing(Mesh.Box(2.2f, 0.12f, 0.45f), Palette.SteelDark, new Vector3(0, 3.45f, 3.7f)));
 
     private static readonly CompositeMesh HeadlightShape = Mesh.Composite(
         At(Mesh.Box(0.45f, 0.2f, 0.06f), null, new Vector3(0.85f, 0.75f, 3.66f)),

@@ -13,8 +13,8 @@ public static class Wheels
 {
     public static CompositeMesh Shape(float radius, float width) => Shapes.Get($"wheel {radius} {width}", () =>
     [
-        Turned(Mesh.Cylinder(radius, width, 18), Palette.Rubber, Vector3.Zero, AlongX),
-        Turned(Mesh.Cylinder(radius * 0.6f, width + 0.04f, 12), Palette.Chrome, Vector3.Zero, AlongX),
+        Turned(Mesh.Cylinder(radius, width, 14), Palette.Rubber, Vector3.Zero, AlongX),
+        Turned(Mesh.Cylinder(radius * 0.6f, width + 0.04f, 8), Palette.Chrome, Vector3.Zero, AlongX),
         Turned(Mesh.Box(radius * 1.3f, 0.08f, width + 0.06f), Palette.SteelDark, Vector3.Zero, AlongX),
     ]);
 

@@ -10,8 +10,6 @@ namespace TruckMissions.Content.World;
 /// </summary>
 public static class Buildings
 {
-    private static readonly BoxMesh WindowPane = Mesh.Box(1.3f, 1.3f, 0.1f);
-
     public static readonly BuildingShape[] Houses =
     [
         House(9, 8, 3.2f, Palette.WallCream, Palette.RoofRed),
@@ -34,7 +32,9 @@ public static class Buildings
     public static readonly BuildingShape Sawmill = Shed(30, 16, 8, Palette.Wood, Palette.RoofRed, Palette.Wood);
     public static readonly BuildingShape PortShed = Shed(44, 22, 11, Palette.WallBlue, Palette.RoofGrey, Palette.ContainerOrange);
     public static readonly BuildingShape TurbineHall = Shed(50, 30, 16, Palette.WallBrick, Palette.RoofGrey, Palette.SteelDark);
+    public static readonly BuildingShape BoilerHouse = Shed(34, 30, 30, Palette.WallGrey, Palette.RoofGrey, Palette.SteelDark);
     public static readonly BuildingShape Barn = Barnhouse();
+    public static readonly BuildingShape Church = BuildChurch();
     public static readonly BuildingShape Office = Shop(12, 9, 4f, Palette.WallWhite, Palette.SignGreen);
     public static readonly BuildingShape Hut = Shop(4, 3.5f, 3f, Palette.WallWhite, Palette.SafetyRed);
 
@@ -56,13 +56,13 @@ public static class Buildings
             var y = 1.7f + storey * 2.7f;
             foreach (var x in new[] { -width * 0.3f, width * 0.3f })
             {
-                parts.Add(At(WindowPane, Palette.Window, new Vector3(x, y, depth / 2 + 0.03f)));
-                parts.Add(At(WindowPane, Palette.Window, new Vector3(x, y, -depth / 2 - 0.03f)));
+                parts.Add(Pane(new Vector3(x, y, depth / 2 + 0.02f), Vector3.UnitZ));
+                parts.Add(Pane(new Vector3(x, y, -depth / 2 - 0.02f), -Vector3.UnitZ));
             }
             if (storey == 1)
-                parts.Add(At(WindowPane, Palette.Window, new Vector3(0, y, depth / 2 + 0.03f)));
-            parts.Add(Turned(WindowPane, Palette.Window, new Vector3(width / 2 + 0.03f, y, 0), Heading(90)));
-            parts.Add(Turned(WindowPane, Palette.Window, new Vector3(-width / 2 - 0.03f, y, 0), Heading(90)));
+                parts.Add(Pane(new Vector3(0, y, depth / 2 + 0.02f), Vector3.UnitZ));
+            parts.Add(Pane(new Vector3(width / 2 + 0.02f, y, 0), Vector3.UnitX));
+            parts.Add(Pane(new Vector3(-width / 2 - 0.02f, y, 0), -Vector3.UnitX));
         }
         return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, wall + rise, depth));
     }
@@ -80,7 +80,7 @@ public static class Buildings
         for (var y = 5.6f; y < height - 0.8f; y += 3f)
         {
             for (var x = -width / 2 + 2f; x <= width / 2 - 1.9f; x += 3f)
-                parts.Add(At(WindowPane, Palette.Window, new Vector3(x, y, depth / 2 + 0.03f)));
+                parts.Add(Pane(new Vector3(x, y, depth / 2 + 0.02f), Vector3.UnitZ));
         }
         parts.Add(Standing(Mesh.Box(1.6f, 1.2f, 1.6f), Palette.Steel, new Vector3(-width * 0.25f, height + 0.5f, -depth * 0.2f)));
         return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, height, depth));
@@ -98,7 +98,7 @@ public static class Buildings
         for (var x = -width / 2 + 5f; x <= width / 2 - 4f; x += 8f)
             parts.Add(Standing(Mesh.Box(5f, 5.5f, 0.15f), doors, new Vector3(x, 0, depth / 2 + 0.04f)));
         for (var x = -width / 2 + 3f; x <= width / 2 - 2.9f; x += 4f)
-            parts.Add(At(WindowPane, Palette.Window, new Vector3(x, height - 3f, -depth / 2 - 0.03f)));
+            parts.Add(Pane(new Vector3(x, height - 3f, -depth / 2 - 0.02f), -Vector3.UnitZ));
         return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, height, depth));
     }
 
@@ -114,6 +114,31 @@ public static class Buildings
             ? Turned(Mesh.Box(length, side, side), material, Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 4))
             : Turned(Mesh.Box(side, side, length), material, Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4));
         return new MeshPart(Mesh.Composite(diamond), material) { Offset = eaves, Scale = new Vector3(1, rise / (span / 2), 1) };
+    }
+
+    private static MeshPart Pane(Vector3 offset, Vector3 facing) => Panel(1.3f, 1.3f, Palette.Window, offset, facing);
+
+    /// <summary>A church with its tower and spire at the front: the landmark of the town square.</summary>
+    private static BuildingShape BuildChurch()
+    {
+        const float width = 12, length = 22, wall = 9, rise = 5;
+        var parts = new List<MeshPart>
+        {
+            Standing(Mesh.Box(width, wall, length), Palette.WallCream, Vector3.Zero),
+            Gable(width + 1f, length + 0.8f, rise + 0.4f, Palette.RoofGrey, new Vector3(0, wall - 0.4f, 0), alongX: false),
+            Gable(width, length + 0.1f, rise, Palette.WallCream, new Vector3(0, wall - 0.4f, 0), alongX: false),
+            Standing(Mesh.Box(5.5f, 24f, 5.5f), Palette.WallCream, new Vector3(0, 0, length / 2 + 2.5f)),
+            Standing(Mesh.Box(6f, 0.6f, 6f), Palette.Concrete, new Vector3(0, 24f, length / 2 + 2.5f)),
+            Turned(Mesh.Cone(4f, 11f, 4), Palette.RoofGrey, new Vector3(0, 30.1f, length / 2 + 2.5f), Heading(45)),
+            Standing(Mesh.Box(2f, 3.4f, 0.2f), Palette.Door, new Vector3(0, 0, length / 2 + 5.3f)),
+            At(Mesh.Cylinder(1.1f, 0.2f, 14), Palette.SafetyWhite, new Vector3(0, 19f, length / 2 + 5.3f)) with { Rotation = AlongZ },
+        };
+        for (var z = -length / 2 + 3; z < length / 2 - 2; z += 4.5f)
+        {
+            parts.Add(Panel(1.4f, 3.6f, Palette.Window, new Vector3(width / 2 + 0.02f, 4.8f, z), Vector3.UnitX));
+            parts.Add(Panel(1.4f, 3.6f, Palette.Window, new Vector3(-width / 2 - 0.02f, 4.8f, z), -Vector3.UnitX));
+        }
+        return new BuildingShape(Mesh.Composite([.. parts]), new Vector3(width, wall + rise, length + 5.5f));
     }
 
     private static BuildingShape Barnhouse()

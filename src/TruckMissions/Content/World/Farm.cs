@@ -57,8 +57,8 @@ public static class Farm
         foreach (var z in new[] { -540f, -530f, -520f })
             Put(farm, "FruitTree", Nature.BroadTree, Palette.Leaves, new Vector3(262, 0, z)).LocalScale = new Vector3(0.7f);
         Fences.Line(farm, "GardenFence", new Vector2(272, -517), new Vector2(298, -517), Fences.Kind.Timber);
-        Field(farm, new Vector2(380, -690), new Vector2(580, -430), [Palette.Crop, Palette.Soil], 0);
-        Field(farm, new Vector2(60, -690), new Vector2(245, -500), [Palette.Wheat, Palette.Soil], 90);
+        Field(farm, new Vector2(380, -680), new Vector2(530, -430), [Palette.Crop, Palette.Soil], 0);
+        Field(farm, new Vector2(60, -680), new Vector2(245, -500), [Palette.Wheat, Palette.Soil], 90);
         Field(farm, new Vector2(380, -420), new Vector2(560, -330), [Palette.GrassLight, Palette.Crop], 90);
         site.Take(YardMin - new Vector2(2, 2), YardMax + new Vector2(2, 2));
     }

@@ -52,19 +52,17 @@ public static class Hospital
 
     private static IEnumerable<MeshPart> WindowRows()
     {
-        var band = Mesh.Box(0.1f, 1.2f, 40f);
-        var beside = Mesh.Box(0.1f, 1.2f, 14f);
         foreach (var y in new[] { 4f, 7.2f, 10.4f, 13.6f })
         {
-            yield return At(band, Palette.Window, new Vector3(-11.03f, y, 0));
+            yield return Panel(40f, 1.2f, Palette.Window, new Vector3(-11.02f, y, 0), -Vector3.UnitX);
             if (y is > 7.5f and < 13f)
             {
-                yield return At(beside, Palette.Window, new Vector3(11.03f, y, 13f));
-                yield return At(beside, Palette.Window, new Vector3(11.03f, y, -13f));
+                yield return Panel(14f, 1.2f, Palette.Window, new Vector3(11.02f, y, 13f), Vector3.UnitX);
+                yield return Panel(14f, 1.2f, Palette.Window, new Vector3(11.02f, y, -13f), Vector3.UnitX);
             }
             else
             {
-                yield return At(band, Palette.Window, new Vector3(11.03f, y, 0));
+                yield return Panel(40f, 1.2f, Palette.Window, new Vector3(11.02f, y, 0), Vector3.UnitX);
             }
         }
     }

@@ -28,18 +28,19 @@ public static class Nature
     public static readonly CompositeMesh Bush = Mesh.Composite(
         new MeshPart(Mesh.Sphere(1.4f, 4, 6), Palette.Hedge) { Offset = new Vector3(0, 0.8f, 0), Scale = new Vector3(1.3f, 0.8f, 1) });
 
+    // Dense woods in a few places read as forest; the same trees spread evenly would read as a park.
     private static readonly (Vector2 Min, Vector2 Max)[] Woods =
     [
-        (new(-1000, 700), new(-720, 1000)),
-        (new(-1000, -1000), new(-720, -720)),
-        (new(-560, 560), new(-120, 630)),
-        (new(-680, 240), new(-600, 440)),
-        (new(80, 380), new(560, 630)),
-        (new(620, 480), new(1000, 1000)),
-        (new(620, -1000), new(1000, -480)),
-        (new(-700, -1000), new(600, -730)),
-        (new(-1000, -700), new(-730, 700)),
-        (new(-620, 670), new(700, 1000)),
+        (new(-1000, 700), new(-760, 1000)),
+        (new(-1000, -1000), new(-760, -760)),
+        (new(-560, 570), new(-300, 630)),
+        (new(-680, 260), new(-610, 420)),
+        (new(380, 400), new(560, 620)),
+        (new(790, 520), new(1000, 900)),
+        (new(790, -900), new(1000, -520)),
+        (new(-700, -1000), new(-150, -800)),
+        (new(-1000, -450), new(-820, 450)),
+        (new(-600, 700), new(150, 800)),
     ];
 
     public static void Build(SceneObject world, WorldSite site)
@@ -54,7 +55,7 @@ public static class Nature
             {
                 var spot = new Vector3(x + (float)random.NextDouble() * 10 - 5, 0, z + (float)random.NextDouble() * 10 - 5);
                 var inWood = Woods.Any(w => spot.X > w.Min.X && spot.X < w.Max.X && spot.Z > w.Min.Y && spot.Z < w.Max.Y);
-                if (random.NextDouble() > (inWood ? 0.13 : 0.02) || InBasin(spot) || !site.IsFree(spot, 4))
+                if (random.NextDouble() > (inWood ? 0.4 : 0.022) || InBasin(spot) || !site.IsFree(spot, 4))
                     continue;
                 var shape = random.NextDouble() switch
                 {

@@ -30,13 +30,20 @@ public static class PowerStation
         Fences.Around(station, "StationFence", Min, Max, Fences.Kind.Steel, new Vector2(Min.X, -200), 12);
         var hall = Solid(station, "TurbineHall", Buildings.TurbineHall.Mesh, Palette.WallBrick, new Vector3(380, 0, -165), 270, Buildings.TurbineHall.Footprint);
         hall.Tag = "Building";
+        var boiler = Solid(station, "BoilerHouse", Buildings.BoilerHouse.Mesh, Palette.WallGrey, new Vector3(385, 0, -225), 270, Buildings.BoilerHouse.Footprint);
+        boiler.Tag = "Building";
+        var tank = Mesh.Composite(
+            At(Mesh.Cylinder(7f, 10f, 18), Palette.TankWhite, new Vector3(0, 5f, 0)),
+            At(Mesh.Cone(7.1f, 1.5f, 18), Palette.SteelDark, new Vector3(0, 10.7f, 0)));
+        Solid(station, "FuelTank", tank, Palette.TankWhite, new Vector3(410, 0, -285), 0, new Vector3(12f, 11f, 12f));
+        Solid(station, "FuelTank", tank, Palette.TankWhite, new Vector3(385, 0, -290), 0, new Vector3(12f, 11f, 12f));
         var chimney = Mesh.Composite(
             At(Mesh.Cylinder(3.2f, 60f, 16), Palette.SafetyWhite, new Vector3(0, 30f, 0)),
             At(Mesh.Cylinder(3.25f, 5f, 16), Palette.SafetyRed, new Vector3(0, 57f, 0)),
             At(Mesh.Cylinder(3.25f, 5f, 16), Palette.SafetyRed, new Vector3(0, 45f, 0)),
             At(Mesh.Cylinder(4f, 2f, 16), Palette.Concrete, new Vector3(0, 1f, 0)));
-        foreach (var z in new[] { -215f, -235f })
-            Solid(station, "Chimney", chimney, Palette.SafetyWhite, new Vector3(415, 0, z), 0, new Vector3(6.4f, 60f, 6.4f));
+        foreach (var z in new[] { -212f, -238f })
+            Solid(station, "Chimney", chimney, Palette.SafetyWhite, new Vector3(422, 0, z), 0, new Vector3(6.4f, 60f, 6.4f));
         var plinth = Mesh.Box(4f, 0.4f, 5f);
         for (var row = 0; row < 2; row++)
         {

@@ -31,10 +31,11 @@ public sealed class RoadNetwork
         RestAreaRoad = Open("RestAreaRoad", RoadKind.Access, [new(230, 650), new(280, 695), new(420, 695), new(470, 650)], 25);
         Roads = [Highway, Ring, Avenue, MainStreet, TownLoop, PortRoad, OilDepotRoad, PowerRoad, FarmRoad, DepotRoad, LumberRoad, HospitalRoad, RestAreaRoad];
         Junctions = FindJunctions();
+        // No loop runs through the toll plaza: its islands and barriers stand across the lanes.
         TrafficLoops =
         [
-            Loop("RingLoop", [new(-700, 650), new(600, 650), new(600, -700), new(-700, -700)], [12, 12, 110, 110]),
-            Loop("WestLoop", [new(0, 650), new(0, -700), new(-700, -700), new(-700, 650)], [12, 12, 110, 12]),
+            Loop("RingLoop", [new(0, 650), new(600, 650), new(600, -700), new(-700, -700), new(-700, -300), new(0, -300)], [12, 12, 110, 110, 12, 12]),
+            Loop("SouthWestLoop", [new(0, -300), new(0, -700), new(-700, -700), new(-700, -300)], [12, 12, 110, 12]),
             Loop("EastLoop", [new(0, 0), new(250, 0), new(400, 40), new(600, 40), new(600, -700), new(0, -700)], [12, 150, 150, 12, 110, 12]),
             TownLoop,
         ];

@@ -113,6 +113,25 @@ public sealed class RoadPath
     }
 
     /// <summary>
+    /// The same line with points added so that none is more than <paramref name="step"/> metres from
+    /// the next, for followers that steer from the nearest point ahead of them.
+    /// </summary>
+    public RoadPath Subdivided(float step)
+    {
+        var dense = new List<Vector3>();
+        for (var i = 0; i < SegmentCount; i++)
+        {
+            var (from, to) = Segment(i);
+            var pieces = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(from, to) / step));
+            for (var p = 0; p < pieces; p++)
+                dense.Add(Vector3.Lerp(from, to, (float)p / pieces));
+        }
+        if (!IsLoop)
+            dense.Add(points[^1]);
+        return new RoadPath(Name, Kind, dense, IsLoop);
+    }
+
+    /// <summary>
     /// The right-hand side of a direction on the ground as the window shows the world (looking along
     /// +Z with +Y up, +X is to the right).
     /// </summary>

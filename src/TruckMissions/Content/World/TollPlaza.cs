@@ -33,7 +33,7 @@ public static class TollPlaza
     {
         var plaza = world.AddChild("TollPlaza");
         site.Clearings.Add(Centre, 52);
-        Put(plaza, "PlazaAsphalt", Mesh.Box(96, RoadBuilder.SurfaceHeight, 38), Palette.Asphalt, Centre + new Vector3(0, RoadBuilder.SurfaceHeight / 2, 0), 90);
+        Put(plaza, "PlazaAsphalt", Mesh.Box(38, RoadBuilder.SurfaceHeight, 96), Palette.Asphalt, Centre + new Vector3(0, RoadBuilder.SurfaceHeight / 2, 0), 90);
         foreach (var end in new[] { -1f, 1f })
         {
             for (var step = 0; step < 4; step++)

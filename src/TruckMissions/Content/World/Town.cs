@@ -51,6 +51,13 @@ public static class Town
                 building.Tag = "Building";
                 site.Take(spot, reach);
                 next[s] = d + size.X + 4f + (float)random.NextDouble() * 4f;
+                if (random.NextDouble() < 0.35)
+                {
+                    var along = Direction(heading);
+                    var driveway = spot + along * (size.X / 2 + 2.2f) - right * side * (size.Z / 2 - 3f);
+                    YardProps.ParkedCar(town, $"DrivewayCar{town.ChildCount}", driveway, facing, random.Next(Props.Car.Paints.Count));
+                    site.Take(driveway, 2.5f);
+                }
             }
         }
     }
@@ -77,5 +84,9 @@ public static class Town
         for (var i = 0; i < 6; i++)
             Put(town, "Bench", bench, Palette.Wood, Square + new Vector3(MathF.Cos(i * MathF.PI / 3) * 9, 0.12f, MathF.Sin(i * MathF.PI / 3) * 9), 270 - i * 60);
         site.Take(Square, 36);
+        var church = Solid(town, "Church", Buildings.Church.Mesh, Palette.WallCream, Square + new Vector3(0, 0, 28.5f), 180, Buildings.Church.Footprint);
+        church.Tag = "Building";
+        church.Find<BoxCollider>()!.Center = new Vector3(0, Buildings.Church.Footprint.Y / 2, 2.75f);
+        site.Take(new Vector2(Square.X - 12, Square.Z + 12), new Vector2(Square.X + 12, Square.Z + 46));
     }
 }

@@ -53,12 +53,10 @@ public sealed class WorldPlaces
     public Place AvenueNorth { get; } = new("AvenueNorth", new Vector3(2, 0, 480), 0);
     public Place RingSouth { get; } = new("RingSouth", new Vector3(-300, 0, -698), 90);
 
-    /// <summary>Spots on the centre lines of the ring and west loops, every <see cref="CheckpointSpacing"/> metres, facing along the loop.</summary>
+    /// <summary>Spots on the centre lines of the ring and south-west loops, every <see cref="CheckpointSpacing"/> metres, facing along the loop.</summary>
     public IReadOnlyList<Place> Checkpoints { get; }
 
     public IReadOnlyList<Place> All { get; }
-
-    public Place this[string name] => All.FirstOrDefault(p => p.Name == name) ?? throw new KeyNotFoundException($"no place named {name}");
 
     private static IEnumerable<Place> CheckpointsAlong(RoadPath loop)
     {
