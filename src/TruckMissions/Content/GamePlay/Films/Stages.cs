@@ -1,4 +1,5 @@
 using System.Numerics;
+using TruckMissions.Content.GamePlay.Routes;
 using TruckMissions.Level;
 using TruckMissions.Platform;
 
@@ -11,24 +12,30 @@ namespace TruckMissions.Content.GamePlay.Films;
 /// </summary>
 internal static class Stages
 {
-    /// <summary>Metres along the truck's start heading to the spot of a level's mid-level cut-scene.</summary>
-    public const float SceneSpotAhead = 90;
-
-    /// <summary>Metres from a level's centre, along +Z, to its destination.</summary>
-    public const float GoalAhead = 140;
+    /// <summary>Metres short of its volume's centre that a truck braked on entering it comes to rest.</summary>
+    public const float StopShortOfVolume = 5;
 
     /// <summary>The truck as it stands when the level begins, facing +Z.</summary>
     public static Stage Start(Gameplay d, int levelIndex) => Stage.Of(d.levelposition[levelIndex]);
 
     /// <summary>
-    /// Where a mid-level cut-scene plays out: the truck is meant to stop here, facing +Z, so the
-    /// level's "CutsceneL1", "CutsceneL2" or "CutsceneL4" volume belongs on this spot.
+    /// Where a mid-level cut-scene plays out: where the truck comes to rest after driving into the
+    /// level's "CutsceneL1", "CutsceneL2" or "CutsceneL4" volume on its route, facing along the road.
     /// </summary>
-    public static Stage SceneSpot(Gameplay d, int levelIndex) => Start(d, levelIndex).Shifted(0, SceneSpotAhead);
+    public static Stage SceneSpot(Gameplay d, int levelIndex)
+    {
+        var tag = $"CutsceneL{levelIndex + 1}";
+        var volume = LevelRoutes.For(levelIndex).Volumes.First(v => v.Tag == tag);
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, volume.At.Heading * MathF.PI / 180);
+        return new Stage(d.levels[levelIndex].Position + volume.At.Position, turn).Shifted(0, -StopShortOfVolume);
+    }
 
-    /// <summary>The level's destination, where its end scene plays.</summary>
-    public static Stage Goal(Gameplay d, int levelIndex) =>
-        new(d.levels[levelIndex].Position + new Vector3(0, 0, GoalAhead), Quaternion.Identity);
+    /// <summary>The level's destination, where its end scene plays, facing the way the truck parks.</summary>
+    public static Stage Goal(Gameplay d, int levelIndex)
+    {
+        var destination = LevelRoutes.For(levelIndex).Destination;
+        return new(d.levels[levelIndex].Position + destination.Position, Quaternion.CreateFromAxisAngle(Vector3.UnitY, destination.Heading * MathF.PI / 180));
+    }
 
     /// <summary>The yard of level 9, where the transformer is lifted onto the trailer waiting there.</summary>
     public static Stage TransformerYard(Gameplay d) => Stage.Of(d.Getposition[10]);
