@@ -69,9 +69,9 @@ internal sealed class CutSceneParts(GamePlayContent c, SceneObject group)
                 var camera = truck.AddChild(name);
                 camera.Add(new Camera { Depth = CameraBuilder.CutSceneDepth });
                 var animator = camera.Add(new Animator());
-                Shots(camera, animator, "CL21", (0, (-9, 3, 10), (0, 2, 0)), (4, (-14, 6, -2), (6, 3, -1.4f)), (9, (-12, 9, -18), (2, 8, -1.4f)), (13, (-8, 5, -16), (0, 3.5f, -1.4f)));
-                Shots(camera, animator, "CL22", (0, (-8, 5, -16), (0, 3.5f, -1.4f)), (6, (-6, 3.5f, -12), (0, 3.5f, -1.4f)), (12, (-7, 3.5f, -4), (0, 3.5f, -1.4f)));
-                Shots(camera, animator, "CL23", (0, (-7, 3.5f, -4), (0, 3.5f, -1.4f)), (12, (-10, 5, 10), (0, 2, -1.4f)));
+                Shots(camera, animator, "CL21", opening: true, (0, (-9, 3, 10), (0, 2, 0)), (4, (-14, 6, -2), (6, 3, -1.4f)), (9, (-12, 9, -18), (2, 8, -1.4f)), (13, (-8, 5, -16), (0, 3.5f, -1.4f)));
+                Shots(camera, animator, "CL22", opening: false, (0, (-8, 5, -16), (0, 3.5f, -1.4f)), (6, (-6, 3.5f, -12), (0, 3.5f, -1.4f)), (12, (-7, 3.5f, -4), (0, 3.5f, -1.4f)));
+                Shots(camera, animator, "CL23", opening: false, (0, (-7, 3.5f, -4), (0, 3.5f, -1.4f)), (12, (-10, 5, 10), (0, 2, -1.4f)));
                 return camera;
             case 2:
                 // The crane stands over the truck wherever it has stopped, and sets the tank down on it.
@@ -269,13 +269,13 @@ internal sealed class CutSceneParts(GamePlayContent c, SceneObject group)
         return camera;
     }
 
-    /// <summary>Binds a move of a camera riding on the truck, in the truck's axes; the first move bound also sets where the camera stands before any plays.</summary>
-    private static void Shots(SceneObject camera, Animator animator, string flag, params (float T, (float, float, float) Eye, (float, float, float) Look)[] moments)
+    /// <summary>Binds a move of a camera riding on the truck, in the truck's axes; the opening move also sets where the camera stands before any plays.</summary>
+    private static void Shots(SceneObject camera, Animator animator, string flag, bool opening, params (float T, (float, float, float) Eye, (float, float, float) Look)[] moments)
     {
         var shots = new ShotList($"{camera.Name} {flag}");
         foreach (var (t, eye, look) in moments)
             shots.At(t, new Vector3(eye.Item1, eye.Item2, eye.Item3), new Vector3(look.Item1, look.Item2, look.Item3));
-        if (flag == "CL21")
+        if (opening)
             shots.PoseAtFirst(camera);
         animator.Bind(flag, shots.ToClip());
     }
