@@ -65,6 +65,29 @@ public sealed class CutSceneFilmTests
         Assert.Empty(run.Problems);
     }
 
+    [Theory]
+    [InlineData(0, "CutsceneL1[13]")]
+    [InlineData(3, "CutsceneL4[0]")]
+    [InlineData(3, "CutsceneL4[3]")]
+    [InlineData(4, "CutsceneL5[0]")]
+    [InlineData(5, "chain")]
+    [InlineData(6, "CutsceneL7[0]")]
+    [InlineData(8, "CutsceneL9[10]")]
+    public void A_controller_the_scripts_switch_on_sets_its_machine_or_figure_going(int level, string field)
+    {
+        var run = new GamePlayRun(level);
+        var target = run.Wired(field);
+        var controller = target.Get<Animator>();
+        run.Scene.RunCommand("show " + field, target.Show);
+        run.RunUntil(1);
+        var before = Poses(target);
+
+        run.Scene.RunCommand("switch on " + field, controller.SwitchOn);
+        run.RunUntil(2.5);
+        Assert.NotEqual(before, Poses(target));
+        Assert.Empty(run.Problems);
+    }
+
     [Fact]
     public void Level_nine_walkers_stride_along_their_path_only_while_the_intro_lets_them()
     {
@@ -99,6 +122,14 @@ public sealed class CutSceneFilmTests
         Assert.InRange(new Vector2(apart.X, apart.Z).Length(), 0, 1f);
         Assert.InRange(MathF.Abs(apart.Y), 0, 1.5f);
         Assert.Empty(run.Problems);
+    }
+
+    private static List<(Vector3, Quaternion, Vector3)> Poses(SceneObject root)
+    {
+        var poses = new List<(Vector3, Quaternion, Vector3)> { (root.LocalPosition, root.LocalRotation, root.LocalScale) };
+        foreach (var child in root.Children)
+            poses.AddRange(Poses(child));
+        return poses;
     }
 
     private static (Vector3 Position, Quaternion Rotation) Pose(SceneObject o) => (o.Position, o.Rotation);
