@@ -49,10 +49,10 @@ internal sealed class CutSceneParts(GamePlayContent c, SceneObject group)
             10 => Tractor(name, spot, 2.5f, 40),
             11 => Busy(Figure(name, Cast.Worker, spot, -5, 6, 30), Moves.Point(Clip(name), 0.5f)),
             12 => Busy(Figure(name, Cast.Farmer, spot, -9, -6, 0), Moves.WalkTo(Clip(name), 0, Place(spot, -9, -6), Place(spot, -9, 6))),
-            13 => Walker(Figure(name, Cast.Worker, spot, -5, 8, -60), spot, (-12, 14), (-18, 14)),
-            14 or 15 => Idle(Figure(name, Cast.Farmer, spot, index == 14 ? -9 : -9.8f, index == 14 ? 10 : 10.8f, index == 14 ? 135 : -45)),
+            13 => Walker(Figure(name, Cast.Worker, spot, -6, -3, -120), spot, (-12, -8), (-18, -8)),
+            14 or 15 => Idle(Figure(name, Cast.Farmer, spot, index == 14 ? -10 : -10.8f, index == 14 ? -8 : -7.2f, index == 14 ? 45 : -135)),
             9 or 17 => Idle(Figure(name, Cast.Worker, spot, -6, 6, 120)),
-            _ => Idle(Figure(name, Cast.Farmer, spot, index % 2 == 0 ? 4.5f : -12, -6 + index % 4 * 3, 180)),
+            _ => Idle(Figure(name, Cast.Farmer, spot, index % 2 == 0 ? 5 : -13, -12 + index % 4 * 2, 180)),
         };
     }
 
@@ -264,8 +264,8 @@ internal sealed class CutSceneParts(GamePlayContent c, SceneObject group)
             .At(6, spot.World(-8, 3.5f, 0), spot.World(1, 1, 34))
             .At(8, spot.World(-7.5f, 2.2f, 8), spot.World(-2.7f, 1.6f, 3.9f))
             .At(12, spot.World(-11, 2.6f, 2), spot.World(-9, 1.4f, 0))
-            .At(21, spot.World(-10, 3, 4), spot.World(-5, 1.5f, 8))
-            .At(30, spot.World(-10, 3.5f, 2), spot.World(-8, 1.5f, 12)).ToClip());
+            .At(21, spot.World(-4, 3, 6), spot.World(-9, 1.5f, -5))
+            .At(30, spot.World(-3, 3.5f, 5), spot.World(-13, 1.5f, -8)).ToClip());
         return camera;
     }
 
