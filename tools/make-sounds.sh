@@ -367,7 +367,7 @@ describe() {
 
 # One property per file in a folder; the ambient sounds also go into a list for random playback.
 write_class() {
-    local class=$1 folder=$2 summary=$3 file ambient=()
+    local class=$1 folder=$2 summary=$3 category=$4 file ambient=()
     echo "/// <summary>$summary</summary>"
     echo "public static class $class"
     echo "{"
@@ -376,8 +376,8 @@ write_class() {
         stem=$(basename "$file" .ogg)
         property=$(property_name "$file")
         printf '    /// <summary>%s</summary>\n' "$(describe "$stem")"
-        printf '    public static AudioClip %s { get; } = new("%s", %s, "%s");\n' \
-            "$property" "$stem" "$(soxi -D "$file" | awk '{ printf "%.6f", $1 }')" "${file#content/}"
+        printf '    public static AudioClip %s { get; } = new("%s", %s, "%s") { Category = AudioCategory.%s };\n' \
+            "$property" "$stem" "$(soxi -D "$file" | awk '{ printf "%.6f", $1 }')" "${file#content/}" "$category"
         [[ $stem == ambient-* ]] && ambient+=("$property")
     done
     if [[ ${#ambient[@]} -gt 0 ]]; then
@@ -400,9 +400,9 @@ write_table() {
         echo
         echo "namespace TruckMissions.Content.Audio;"
         echo
-        write_class Music "$music" "The music loops: the menu's and the one played while driving."
+        write_class Music "$music" "The music loops: the menu's and the one played while driving." Music
         echo
-        write_class Effects "$sfx" "The sound effects of the truck, the road and the menus."
+        write_class Effects "$sfx" "The sound effects of the truck, the road and the menus." Effects
     } >"$table"
 }
 

@@ -30,6 +30,7 @@ public sealed class GameSession : IDisposable
         Engine.Ads.Enabled = !options.NoAds;
         if (options.Headless || options.MemoryMb is not null)
             Engine.System = new HeadlessSystemServices(Log, () => Engine.QuitRequested = true, options.MemoryMb);
+        TruckMissionsGame.ApplyStoredSettings(Engine);
         if (options.TraceFile is not null)
         {
             trace = new EventTrace(Engine, File.Create(options.TraceFile));

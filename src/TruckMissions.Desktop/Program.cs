@@ -1,4 +1,5 @@
 using TruckMissions.Desktop;
+using TruckMissions.Desktop.Ads;
 using TruckMissions.Desktop.Overlays;
 using TruckMissions.Desktop.Ui;
 using TruckMissions.Platform.Ui;
@@ -20,7 +21,8 @@ try
         return 0;
     }
     var content = Path.Combine(AppContext.BaseDirectory, "content");
-    var pointer = new PointerFeeder(ui);
+    var interstitial = new InterstitialInput();
+    var pointer = new PointerFeeder(ui, () => interstitial.TakesPointer);
     var host = new WindowHost(session.Engine, new WindowHostOptions
     {
         ContentFolder = content,
@@ -36,6 +38,9 @@ try
     });
     host.AddOverlay(OverlayLayer.Interface, () => new CanvasDrawer(content, session.Log));
     host.AddOverlay(OverlayLayer.Subtitles, () => new CanvasDrawer(content, session.Log, aboveFades: true));
+    host.AddOverlay(OverlayLayer.Ads, () => new HouseAdsOverlay(content, session.Log));
+    // The interstitial lies over the interface, so it has the mouse first.
+    host.AddInputFeeder(interstitial);
     host.AddInputFeeder(pointer);
     return host.Run();
 }

@@ -75,8 +75,6 @@ public sealed class WindowHost
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
-        if (options.StartFullscreen)
-            Raylib.ToggleBorderlessWindowed();
 
         using var audio = new RaylibAudioOutput(log, options.ContentFolder);
         engine.Audio.Output = audio;
@@ -85,7 +83,11 @@ public sealed class WindowHost
             renderer = new SceneRenderer(log, options.ContentFolder, quality);
             // The level and memory figure already chosen (from the settings, or --memory-mb) carry over.
             var before = engine.System;
-            engine.System = new DesktopSystemServices(log, () => engine.QuitRequested = true, q => renderer.Quality = q, before.QualityLevel, before.SystemMemoryMb);
+            engine.System = new DesktopSystemServices(log, () => engine.QuitRequested = true, q => renderer.Quality = q, before.QualityLevel, before.SystemMemoryMb)
+            {
+                Fullscreen = before.Fullscreen || options.StartFullscreen,
+                VSync = before.VSync && options.VSync,
+            };
             CreateOverlays();
             return Loop(new ScreenCapture(log, openedIn, openedAt));
         }
@@ -105,6 +107,7 @@ public sealed class WindowHost
         while (!Raylib.WindowShouldClose())
         {
             HandleWindowKeys();
+            WindowMode.Follow(engine.System);
             var delta = options.FixedStep ?? Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
             foreach (var feeder in feeders)
                 feeder.Feed(engine);
@@ -158,11 +161,11 @@ public sealed class WindowHost
         overlays.Clear();
     }
 
-    private static void HandleWindowKeys()
+    private void HandleWindowKeys()
     {
         var altEnter = Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
         if (altEnter || Raylib.IsKeyPressed(KeyboardKey.F11))
-            Raylib.ToggleBorderlessWindowed();
+            engine.System.Fullscreen = !engine.System.Fullscreen;
     }
 
     private ConfigFlags WindowFlags(RenderQuality quality)

@@ -25,6 +25,9 @@ public static class TruckMissionsGame
         Content.Preview.WorldPreviewScene.Register(scenes);
     }
 
+    /// <summary>Applies the player's stored volumes, quality, window mode and keys; once, as a run begins.</summary>
+    public static void ApplyStoredSettings(Engine engine) => PlayerSettings.ApplyStored(engine);
+
     /// <summary>Selects a level (1 to 10) as the level list would, and names the scene that plays it.</summary>
     public static string SelectLevel(int level)
     {

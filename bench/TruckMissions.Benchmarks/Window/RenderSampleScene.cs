@@ -64,8 +64,8 @@ internal static class RenderSampleScene
         sky.SetFloat(Material.Rotation, 40f);
         scene.Add("sky").Add(new Sky(sky) { CloudCover = 0.45f });
 
-        Static(scene, "ground", Mesh.Plane(800, 800, 80), Grass, Vector3.Zero);
-        Static(scene, "road", Mesh.Box(9, 0.04f, 800), Asphalt, new Vector3(0, 0.02f, 0));
+        Static(scene, "ground", Mesh.Plane(800, 800, 80), Grass, Vector3.Zero).CastsShadows = false;
+        Static(scene, "road", Mesh.Box(9, 0.04f, 800), Asphalt, new Vector3(0, 0.02f, 0)).CastsShadows = false;
         for (var z = -400; z < 400; z += 12)
             Static(scene, $"lane {z}", Mesh.Box(0.25f, 0.01f, 4), Paint, new Vector3(0, 0.045f, z));
 
@@ -124,11 +124,11 @@ internal static class RenderSampleScene
         });
     }
 
-    private static void Static(Scene scene, string name, Mesh mesh, Material material, Vector3 at)
+    private static MeshRenderer Static(Scene scene, string name, Mesh mesh, Material material, Vector3 at)
     {
         var placed = scene.Add(name);
         placed.LocalPosition = at;
-        placed.Add(new MeshRenderer(mesh, material) { IsStatic = true });
+        return placed.Add(new MeshRenderer(mesh, material) { IsStatic = true });
     }
 
     private static CompositeMesh Tree() => Mesh.Composite(

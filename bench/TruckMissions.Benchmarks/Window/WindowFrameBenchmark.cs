@@ -77,7 +77,7 @@ internal static class WindowFrameBenchmark
         sun.Add(new Sun { FogStart = 150, FogEnd = 700 });
         scene.Add("sky").Add(new Sky(new Material("sky", new Colour(0.3f, 0.5f, 0.82f))));
         var ground = scene.Add("ground");
-        ground.Add(new MeshRenderer(Mesh.Plane(2000, 2000), new Material("grass", new Colour(0.4f, 0.6f, 0.3f))) { IsStatic = true });
+        ground.Add(new MeshRenderer(Mesh.Plane(2000, 2000), new Material("grass", new Colour(0.4f, 0.6f, 0.3f))) { IsStatic = true, CastsShadows = false });
 
         Material[] walls =
         [

@@ -23,6 +23,7 @@ internal static class WindowSample
             ScreenshotPath = arguments.Text("screenshot"),
             UntilSeconds = arguments.Seconds("until"),
             FixedStep = arguments.Seconds("step") ?? (arguments.Text("screenshot") is null ? null : 1.0 / 60),
+            ScreenshotsFolder = arguments.Text("screenshots") ?? ".",
         });
         return host.Run();
     }

@@ -32,7 +32,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     /// <summary>A sound card was opened; when false every call does nothing.</summary>
     public bool IsReady { get; }
 
-    public void Update(IReadOnlyList<AudioSource> sources, float masterVolume)
+    public void Update(IReadOnlyList<AudioSource> sources, AudioSystem audio)
     {
         if (!IsReady)
             return;
@@ -41,7 +41,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
             var source = sources[i];
             if (!voices.TryGetValue(source, out var voice))
                 voices[source] = voice = new Voice(this);
-            voice.Follow(source, masterVolume);
+            voice.Follow(source, audio.LoudnessOf(source));
         }
     }
 

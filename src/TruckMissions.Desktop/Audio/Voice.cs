@@ -15,7 +15,7 @@ internal sealed class Voice(RaylibAudioOutput output) : IDisposable
 
     public bool IsSounding => playing?.IsSounding ?? false;
 
-    public void Follow(AudioSource source, float masterVolume)
+    public void Follow(AudioSource source, float loudness)
     {
         if (!ReferenceEquals(source.Clip, clip))
         {
@@ -27,7 +27,7 @@ internal sealed class Voice(RaylibAudioOutput output) : IDisposable
         }
         if (playing is null)
             return;
-        var wanted = source.Volume * masterVolume;
+        var wanted = loudness;
         if (wanted != volume)
         {
             volume = wanted;

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using TruckMissions.Platform.Input;
 
 namespace TruckMissions.Desktop.Input;
 
@@ -10,6 +11,21 @@ internal sealed record KeyBinding(string Name, KeyboardKey[] Keys, GamepadButton
     /// "Space", "Escape", "C"); the gamepad's face buttons and pad stand in for the driving keys.
     /// </summary>
     public static KeyBinding[] Defaults { get; } = Build();
+
+    /// <summary>
+    /// The defaults with each key name given the keyboard keys the player's bindings send to it;
+    /// the gamepad's buttons stay on the names they have.
+    /// </summary>
+    public static KeyBinding[] Following(KeyBindings table)
+    {
+        var keys = Defaults.ToDictionary(d => d.Name, _ => new List<KeyboardKey>(), StringComparer.OrdinalIgnoreCase);
+        foreach (var binding in Defaults)
+        {
+            if (table.NameHeldBy(binding.Name) is { } name && keys.TryGetValue(name, out var list))
+                list.AddRange(binding.Keys);
+        }
+        return [.. Defaults.Select(d => d with { Keys = [.. keys[d.Name]] })];
+    }
 
     private static KeyBinding[] Build()
     {

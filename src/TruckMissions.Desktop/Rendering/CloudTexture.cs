@@ -44,8 +44,9 @@ internal static unsafe class CloudTexture
             pixels[order[rank]] = (byte)(rank * 256L / order.Length);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        // Bilinear without mipmaps: a trilinear fetch costs a software renderer twice as much, and
+        // the clouds fade out towards the horizon where they would shimmer.
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
         return texture;
     }

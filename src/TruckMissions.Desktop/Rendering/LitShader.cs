@@ -4,7 +4,7 @@ using TruckMissions.Platform.Rendering;
 
 namespace TruckMissions.Desktop.Rendering;
 
-/// <summary>Our surface shader: one sun with ambient light, shadows from the shadow map, distance fog.</summary>
+/// <summary>Our surface shader: one sun with ambient light worked out per vertex, shadows from the shadow map, distance fog.</summary>
 internal sealed unsafe class LitShader : IDisposable
 {
     /// <summary>Texture unit the shadow map is bound to, clear of the units raylib gives material maps.</summary>
@@ -23,8 +23,11 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly int shadowsOnLocation;
     private readonly int shadowMapLocation;
     private readonly int shadowTexelLocation;
+    private readonly int softShadowsLocation;
     private readonly int lightViewProjectionLocation;
+    private readonly int texturedLocation;
     private float emissive = -1;
+    private int textured = -1;
     private bool shadowBound;
 
     public LitShader(TextureCache textures)
@@ -34,6 +37,7 @@ internal sealed unsafe class LitShader : IDisposable
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
         emissiveLocation = Raylib.GetShaderLocation(shader, "emissive");
+        texturedLocation = Raylib.GetShaderLocation(shader, "textured");
         sunDirectionLocation = Raylib.GetShaderLocation(shader, "sunDirection");
         sunColourLocation = Raylib.GetShaderLocation(shader, "sunColour");
         ambientLocation = Raylib.GetShaderLocation(shader, "ambientColour");
@@ -43,11 +47,12 @@ internal sealed unsafe class LitShader : IDisposable
         shadowsOnLocation = Raylib.GetShaderLocation(shader, "shadowsOn");
         shadowMapLocation = Raylib.GetShaderLocation(shader, "shadowMap");
         shadowTexelLocation = Raylib.GetShaderLocation(shader, "shadowTexel");
+        softShadowsLocation = Raylib.GetShaderLocation(shader, "softShadows");
         lightViewProjectionLocation = Raylib.GetShaderLocation(shader, "lightViewProjection");
     }
 
     /// <summary>Sets what every surface of the frame shares; a null shadow map draws without shadows.</summary>
-    public void BeginFrame(in Lighting lighting, Vector3 eye, ShadowMap? shadows)
+    public void BeginFrame(in Lighting lighting, Vector3 eye, ShadowMap? shadows, bool softShadows)
     {
         Raylib.SetShaderValue(shader, sunDirectionLocation, lighting.SunDirection, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, sunColourLocation, lighting.SunColour, ShaderUniformDataType.Vec3);
@@ -60,6 +65,7 @@ internal sealed unsafe class LitShader : IDisposable
         {
             Raylib.SetShaderValueMatrix(shader, lightViewProjectionLocation, shadows.LightViewProjection);
             Raylib.SetShaderValue(shader, shadowTexelLocation, 1f / shadows.Size, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(shader, softShadowsLocation, softShadows ? 1 : 0, ShaderUniformDataType.Int);
             Rlgl.ActiveTextureSlot(ShadowUnit);
             Rlgl.EnableTexture(shadows.DepthTexture);
             Raylib.SetShaderValue(shader, shadowMapLocation, ShadowUnit, ShaderUniformDataType.Int);
@@ -67,6 +73,7 @@ internal sealed unsafe class LitShader : IDisposable
             shadowBound = true;
         }
         emissive = -1;
+        textured = -1;
     }
 
     /// <summary>
@@ -81,8 +88,16 @@ internal sealed unsafe class LitShader : IDisposable
             emissive = glow;
             Raylib.SetShaderValue(shader, emissiveLocation, glow, ShaderUniformDataType.Float);
         }
+        // A plain colour skips the texture fetch, the dearest thing a software renderer does per pixel.
+        var texture = textures.Get(surface.Texture);
+        var hasTexture = texture.Id == TextureCache.White.Id ? 0 : 1;
+        if (hasTexture != textured)
+        {
+            textured = hasTexture;
+            Raylib.SetShaderValue(shader, texturedLocation, hasTexture, ShaderUniformDataType.Int);
+        }
         material.Maps[(int)MaterialMapIndex.Albedo].Color = tint.ToRaylib();
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(surface.Texture);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(world));
     }
 

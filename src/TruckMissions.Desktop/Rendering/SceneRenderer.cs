@@ -7,10 +7,11 @@ using TruckMissions.Platform.Rendering;
 namespace TruckMissions.Desktop.Rendering;
 
 /// <summary>
-/// Draws a scene's world from its active camera: the sky, then every live mesh renderer with the lit
-/// shader (static scenery from merged batches, small moving objects merged each frame, large ones
-/// one by one), shadows and resolution as the quality level says. Opaque surfaces are drawn before
-/// see-through ones.
+/// Draws a scene's world from its active camera: every live mesh renderer with the lit shader
+/// (static scenery from merged batches, small moving objects merged each frame, large ones one by
+/// one), then the sky into what is left, then see-through surfaces; shadows and resolution as the
+/// quality level says. Built for a software renderer as much as a GPU: few draw calls, little work
+/// per pixel.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -26,6 +27,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SkyDrawer skyDrawer;
     private readonly List<MeshRenderer> moving = new(256);
     private readonly List<MeshRenderer> alone = new(64);
+    private readonly DrawList drawList = new();
     private ShadowMap? shadows;
     private RenderTexture2D? scaledTarget;
 
@@ -73,16 +75,21 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetClipPlanes(view.Near, view.Far);
         Raylib.BeginMode3D(view.Raylib);
         SeeLeftHanded(true);
-        lit.BeginFrame(lighting, view.Position, shadowMap);
-        DrawWorld(view, translucent: false);
+        CollectVisible(view);
+        // Opaque surfaces and the sky replace what is behind them: blending would only make a
+        // software renderer read back every pixel it writes.
+        Rlgl.DisableColorBlend();
+        lit.BeginFrame(lighting, view.Position, shadowMap, quality.SoftShadows);
+        DrawVisible(translucent: false);
         lit.EndFrame();
         if (Sky.ActiveIn(scene) is { } sky)
         {
             skyDrawer.Draw(sky, lighting, view.Position);
             DrawCalls++;
         }
-        lit.BeginFrame(lighting, view.Position, shadowMap);
-        DrawWorld(view, translucent: true);
+        Rlgl.EnableColorBlend();
+        lit.BeginFrame(lighting, view.Position, shadowMap, quality.SoftShadows);
+        DrawVisible(translucent: true);
         lit.EndFrame();
         SeeLeftHanded(false);
         Raylib.EndMode3D();
@@ -121,27 +128,22 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawWorld(in Viewpoint view, bool translucent)
+    private void CollectVisible(in Viewpoint view)
     {
+        drawList.Clear();
+        var eye = view.Position;
         foreach (var batch in statics.All)
         {
-            var surface = batch.Key.Surface;
-            if (surface.Translucent != translucent)
-                continue;
             foreach (var piece in batch.Pieces)
             {
-                if (!view.Volume.Sees(piece.Min, piece.Max))
-                    continue;
-                lit.Draw(piece.Mesh, surface, Colour.White, Matrix4x4.Identity);
-                DrawCalls++;
+                if (view.Volume.Sees(piece.Min, piece.Max))
+                    drawList.Add(piece.Mesh, batch.Key.Surface, Colour.White, Matrix4x4.Identity, (piece.Min + piece.Max) / 2, eye);
             }
         }
         foreach (var chunk in movingBatches.Filled)
         {
-            if (chunk.Surface.Translucent != translucent || !view.Volume.Sees(chunk.Min, chunk.Max))
-                continue;
-            lit.Draw(chunk.Drawable, chunk.Surface, Colour.White, Matrix4x4.Identity);
-            DrawCalls++;
+            if (view.Volume.Sees(chunk.Min, chunk.Max))
+                drawList.Add(chunk.Drawable, chunk.Surface, Colour.White, Matrix4x4.Identity, (chunk.Min + chunk.Max) / 2, eye);
         }
         foreach (var renderer in alone)
         {
@@ -151,12 +153,22 @@ internal sealed class SceneRenderer : IDisposable
             foreach (var part in meshes.PartsOf(renderer.Mesh))
             {
                 var material = part.MaterialFor(renderer);
-                var surface = SurfaceKind.Of(material);
-                if (surface.Translucent != translucent)
-                    continue;
-                lit.Draw(meshes.GpuMeshOf(part.Primitive), surface, material.Colour, part.Local * world);
-                DrawCalls++;
+                var placed = part.Local * world;
+                drawList.Add(meshes.GpuMeshOf(part.Primitive), SurfaceKind.Of(material), material.Colour, placed, placed.Translation, eye);
             }
+        }
+        drawList.Sort();
+    }
+
+    private void DrawVisible(bool translucent)
+    {
+        for (var i = 0; i < drawList.Count; i++)
+        {
+            var item = drawList[i];
+            if (item.Surface.Translucent != translucent)
+                continue;
+            lit.Draw(item.Mesh, item.Surface, item.Tint, item.World);
+            DrawCalls++;
         }
     }
 

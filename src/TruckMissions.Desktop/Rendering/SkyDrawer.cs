@@ -20,7 +20,7 @@ internal sealed unsafe class SkyDrawer : IDisposable
     private readonly Texture2D clouds;
     private readonly TextureCache textures;
     private readonly int hasPanoramaLocation;
-    private readonly int rotationLocation;
+    private readonly int turnLocation;
     private readonly int cloudCoverLocation;
     private readonly int fogColourLocation;
     private readonly int sunDirectionLocation;
@@ -36,7 +36,7 @@ internal sealed unsafe class SkyDrawer : IDisposable
         material.Maps[(int)MaterialMapIndex.Metalness].Texture = clouds;
         sphere = GpuMesh.Upload(PrimitiveGeometry.Build(Platform.Rendering.Mesh.Sphere(1f, 16, 32)));
         hasPanoramaLocation = Raylib.GetShaderLocation(shader, "hasPanorama");
-        rotationLocation = Raylib.GetShaderLocation(shader, "rotation");
+        turnLocation = Raylib.GetShaderLocation(shader, "turn");
         cloudCoverLocation = Raylib.GetShaderLocation(shader, "cloudCover");
         fogColourLocation = Raylib.GetShaderLocation(shader, "fogColour");
         sunDirectionLocation = Raylib.GetShaderLocation(shader, "sunDirection");
@@ -48,7 +48,8 @@ internal sealed unsafe class SkyDrawer : IDisposable
     {
         var panorama = textures.Get(sky.Material.Texture);
         Raylib.SetShaderValue(shader, hasPanoramaLocation, panorama.Id == TextureCache.White.Id ? 0 : 1, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(shader, rotationLocation, float.DegreesToRadians(sky.Material.GetFloat(Platform.Rendering.Material.Rotation)), ShaderUniformDataType.Float);
+        var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(sky.Material.GetFloat(Platform.Rendering.Material.Rotation)));
+        Raylib.SetShaderValue(shader, turnLocation, new Vector2(cosine, sine), ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(shader, cloudCoverLocation, Math.Clamp(sky.CloudCover, 0f, 1f), ShaderUniformDataType.Float);
         Raylib.SetShaderValue(shader, fogColourLocation, lighting.FogColour, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, sunDirectionLocation, lighting.SunDirection, ShaderUniformDataType.Vec3);

@@ -29,6 +29,10 @@ public sealed class DesktopSystemServices(Log log, Action quit, Action<RenderQua
         }
     }
 
+    public bool Fullscreen { get; set; }
+
+    public bool VSync { get; set; } = true;
+
     public void OpenUrl(string url)
     {
         if (!WebAddress.IsOpenable(url))

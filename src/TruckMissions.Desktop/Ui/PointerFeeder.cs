@@ -10,7 +10,9 @@ namespace TruckMissions.Desktop.Ui;
 /// Hands raylib's mouse and keyboard to the UI: call <see cref="Feed"/> once per frame, after
 /// raylib has polled input (after EndDrawing) and before the engine's frame.
 /// </summary>
-public sealed class PointerFeeder(UiInput input) : IInputFeeder
+/// <param name="input">The interface's input.</param>
+/// <param name="pointerTaken">True while something drawn over the interface, such as an interstitial, has the mouse; the interface then sees it nowhere and not pressed.</param>
+public sealed class PointerFeeder(UiInput input, Func<bool>? pointerTaken = null) : IInputFeeder
 {
     private static readonly (KeyboardKey Key, TextKey Edit)[] EditingKeys =
     [
@@ -24,6 +26,17 @@ public sealed class PointerFeeder(UiInput input) : IInputFeeder
         (KeyboardKey.KpEnter, TextKey.Enter),
     ];
 
+    private static readonly Vector2 Nowhere = new(-1, -1);
+
+    /// <summary>Hands the pointer to the interface, or, while something over it has taken the pointer, a pointer that is nowhere and not pressed.</summary>
+    internal static void Give(UiInput input, Vector2 position, bool buttonDown, Vector2 screen, bool taken)
+    {
+        if (taken)
+            input.Pointer(Nowhere, false, screen);
+        else
+            input.Pointer(position, buttonDown, screen);
+    }
+
     /// <summary>
     /// True while a text input has the keyboard: the host should then keep letters and arrows from
     /// also driving the game.
@@ -35,7 +48,7 @@ public sealed class PointerFeeder(UiInput input) : IInputFeeder
     public void Feed()
     {
         var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        input.Pointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left), screen);
+        Give(input, Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left), screen, pointerTaken?.Invoke() == true);
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             input.Character(c);
         foreach (var (key, edit) in EditingKeys)

@@ -21,5 +21,14 @@ public sealed class AudioClip
     /// <summary>Text spoken in the clip, shown as a subtitle while it plays; null for music and effects.</summary>
     public string? Subtitle { get; init; }
 
+    /// <summary>Which of the player's volumes the clip plays at; unless set, a clip with a subtitle is a voice and any other an effect.</summary>
+    public AudioCategory Category
+    {
+        get => category ?? (Subtitle is null ? AudioCategory.Effects : AudioCategory.Voice);
+        init => category = value;
+    }
+
+    private readonly AudioCategory? category;
+
     public override string ToString() => Name;
 }

@@ -5,6 +5,7 @@ public sealed class AudioSystem
 {
     private readonly Engine engine;
     private readonly List<AudioSource> sounding = new(64);
+    private readonly float[] categoryVolumes = [1f, 1f, 1f];
     private float masterVolume = 1f;
 
     internal AudioSystem(Engine engine) => this.engine = engine;
@@ -22,6 +23,19 @@ public sealed class AudioSystem
         }
     }
 
+    /// <summary>How loud clips of a category play, 0 to 1, over their sources' own volume and under the master volume; 1 until set.</summary>
+    public float CategoryVolume(AudioCategory category) => categoryVolumes[(int)category];
+
+    /// <summary>Sets a category's volume, kept within 0 to 1; it lasts for the whole run, across scenes.</summary>
+    public void SetCategoryVolume(AudioCategory category, float volume) => categoryVolumes[(int)category] = Math.Clamp(volume, 0f, 1f);
+
+    /// <summary>The loudness a source is heard at, 0 to 1: its own volume, its clip's category volume and the master volume together.</summary>
+    public float LoudnessOf(AudioSource source)
+    {
+        var category = source.Clip is { } clip ? categoryVolumes[(int)clip.Category] : 1f;
+        return source.Volume * category * masterVolume;
+    }
+
     /// <summary>Sources that have been played in this scene and may still be sounding or paused.</summary>
     public IReadOnlyList<AudioSource> Sources => sounding;
 
@@ -35,7 +49,7 @@ public sealed class AudioSystem
     {
         for (var i = 0; i < sounding.Count; i++)
             sounding[i].Advance(unscaledSeconds);
-        Output?.Update(sounding, masterVolume);
+        Output?.Update(sounding, this);
     }
 
     internal void SceneLeft()

@@ -14,6 +14,9 @@ public sealed class VirtualInput
     private readonly Dictionary<string, float> gamepad = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> screen = new(StringComparer.Ordinal);
 
+    /// <summary>The keyboard keys the player has chosen for the driving actions; the desktop's keyboard follows them.</summary>
+    public KeyBindings Bindings { get; } = new();
+
     /// <summary>Which keys push each axis towards -1 and towards +1.</summary>
     public Dictionary<string, (string[] Negative, string[] Positive)> AxisKeys { get; } = new(StringComparer.Ordinal)
     {

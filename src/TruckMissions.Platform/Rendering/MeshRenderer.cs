@@ -38,7 +38,10 @@ public sealed class MeshRenderer : Component
         set => Change(ref isStatic, value);
     }
 
-    /// <summary>Throws a shadow where the quality level draws shadows.</summary>
+    /// <summary>
+    /// Throws a shadow where the quality level draws shadows. Switch it off for the ground and
+    /// anything else nothing lies beneath: it would only fill the shadow map.
+    /// </summary>
     public bool CastsShadows
     {
         get => castsShadows;

@@ -23,6 +23,9 @@ public sealed class AdService
 
     public bool InterstitialShown => interstitialLeft > 0;
 
+    /// <summary>Real seconds until the interstitial closes by itself; 0 when none is up.</summary>
+    public double InterstitialSecondsLeft => interstitialLeft;
+
     private double interstitialLeft;
 
     public void ShowAdaptiveTopBanner() => Set("show-adaptive-top-banner", () => TopBannerShown = true);

@@ -21,6 +21,10 @@ public sealed class HeadlessSystemServices(Log log, Action quit, int? memoryMb =
         set => quality = Math.Clamp(value, 0, 3);
     }
 
+    public bool Fullscreen { get; set; }
+
+    public bool VSync { get; set; } = true;
+
     public void OpenUrl(string url)
     {
         if (!WebAddress.IsOpenable(url))

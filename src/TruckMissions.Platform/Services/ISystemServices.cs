@@ -15,6 +15,12 @@ public interface ISystemServices
     /// <summary>The rendering quality level, 0 (lowest) to 3.</summary>
     int QualityLevel { get; set; }
 
+    /// <summary>The game fills the screen rather than a window; the window follows it each frame.</summary>
+    bool Fullscreen { get; set; }
+
+    /// <summary>Frames wait for the display's refresh; the window follows it each frame.</summary>
+    bool VSync { get; set; }
+
     /// <summary>Keeps the display from sleeping while the game runs, where the desktop allows it.</summary>
     void KeepScreenAwake();
 }

@@ -31,6 +31,29 @@ public static class SaveKeys
     /// <summary>int: 1 female; always the same bit as <see cref="Male"/>.</summary>
     public const string Female = "Fmale";
 
+    /// <summary>float: the volume of sound effects, 0 to 1; 1 until set.</summary>
+    public const string EffectsVolume = "sfxVolume";
+
+    /// <summary>float: the volume of the voice-over, 0 to 1; 1 until set.</summary>
+    public const string VoiceVolume = "voiceVolume";
+
+    /// <summary>int: 1 (or absent) shows the spoken lines as subtitles, 0 hides them.</summary>
+    public const string Subtitles = "subtitles";
+
+    /// <summary>int: the rendering quality, 0 to 3, or <see cref="AutoQuality"/> (also when absent) to choose it from the memory.</summary>
+    public const string Quality = "quality";
+
+    public const int AutoQuality = -1;
+
+    /// <summary>int: 1 fills the screen, 0 (or absent) plays in a window.</summary>
+    public const string Fullscreen = "fullscreen";
+
+    /// <summary>int: 1 (or absent) waits for the display's refresh, 0 does not.</summary>
+    public const string VSync = "vsync";
+
+    /// <summary>string: the key bound to a driving action ("throttle", "brake", "left", "right", "handbrake", "camera"), as "bind.throttle".</summary>
+    public static string Binding(string action) => "bind." + action;
+
     /// <summary>
     /// int: 1 once the level with this 0-based index has been completed. The index follows "levels"
     /// directly, in plain decimal: level 1 is "levels0", level 10 is "levels9".

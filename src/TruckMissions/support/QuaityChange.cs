@@ -1,4 +1,5 @@
 using TruckMissions.Platform;
+using TruckMissions.Platform.Services;
 
 namespace TruckMissions.Support;
 
@@ -8,10 +9,12 @@ namespace TruckMissions.Support;
 /// </summary>
 public sealed class QuaityChange : Behaviour
 {
-    protected override void OnSceneStart()
+    protected override void OnSceneStart() => ChooseByMemory(Engine.System);
+
+    /// <summary>Sets the level from the memory bands, as the scene start does; also the settings' "auto" choice.</summary>
+    public static void ChooseByMemory(ISystemServices system)
     {
         // The memory is read for every comparison, as the bands were drawn up against live readings.
-        var system = Engine.System;
         if (system.SystemMemoryMb > 4500)
             system.QualityLevel = 3;
         if (system.SystemMemoryMb > 3500 && system.SystemMemoryMb <= 4499)

@@ -9,20 +9,53 @@ uniform mat4 mvp;
 uniform mat4 matModel;
 uniform mat4 matNormal;
 uniform mat4 lightViewProjection;
+uniform vec4 colDiffuse;
+uniform float emissive;
+uniform vec3 sunDirection;
+uniform vec3 sunColour;
+uniform vec3 ambientColour;
 
 out vec3 fragPosition;
 out vec2 fragTexCoord;
-out vec3 fragNormal;
+out vec4 fragShaded;
+out vec3 fragSunlit;
 out vec4 fragLightPosition;
-out vec4 fragColour;
 
+// Colours above the knee are eased towards white instead of clipping, so a bright surface in full
+// sun keeps the difference between its faces; everything below the knee is left exactly as lit.
+vec3 shoulder(vec3 c)
+{
+    const float knee = 0.8;
+    const float room = 1.0 - knee;
+    vec3 over = max(c - knee, 0.0);
+    return min(c, vec3(knee)) + room * over / (over + room);
+}
+
+// Light is worked out per vertex, both as the surface looks in shadow and in full sun: on the flat
+// faces most scenery is made of that is exactly the per-pixel result, and a software renderer
+// pays for every instruction it runs per pixel. Pixels only blend the two by the shadow.
 void main()
 {
     vec4 world = matModel * vec4(vertexPosition, 1.0);
+    vec4 surface = colDiffuse * vertexColor;
+    float facing = 0.0;
+    if (emissive > 0.5)
+    {
+        fragShaded = surface;
+        fragSunlit = surface.rgb;
+    }
+    else
+    {
+        vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+        facing = max(dot(n, -sunDirection), 0.0);
+        // Light from the sky is a little stronger on faces that look up than on those that look down.
+        vec3 ambient = surface.rgb * ambientColour * (0.8 + 0.2 * n.y);
+        fragShaded = vec4(shoulder(ambient), surface.a);
+        fragSunlit = shoulder(ambient + surface.rgb * sunColour * facing);
+    }
+    // The sun's projection is orthographic, so w is always 1: it carries the facing for the shadow bias.
+    fragLightPosition = vec4((lightViewProjection * world).xyz, facing);
     fragPosition = world.xyz;
     fragTexCoord = vertexTexCoord;
-    fragColour = vertexColor;
-    fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-    fragLightPosition = lightViewProjection * world;
     gl_Position = mvp * vec4(vertexPosition, 1.0);
 }

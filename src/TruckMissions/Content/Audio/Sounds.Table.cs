@@ -7,9 +7,9 @@ namespace TruckMissions.Content.Audio;
 public static class Music
 {
     /// <summary>Driving loop, played once the engine has started.</summary>
-    public static AudioClip Drive { get; } = new("drive", 60.000000, "audio/music/drive.ogg");
+    public static AudioClip Drive { get; } = new("drive", 60.000000, "audio/music/drive.ogg") { Category = AudioCategory.Music };
     /// <summary>Calm loop under the menus.</summary>
-    public static AudioClip Menu { get; } = new("menu", 38.400000, "audio/music/menu.ogg");
+    public static AudioClip Menu { get; } = new("menu", 38.400000, "audio/music/menu.ogg") { Category = AudioCategory.Music };
 
     public static IReadOnlyList<AudioClip> All { get; } =
     [
@@ -22,27 +22,27 @@ public static class Music
 public static class Effects
 {
     /// <summary>The air brakes letting off pressure.</summary>
-    public static AudioClip AirBrake { get; } = new("air-brake", 1.400000, "audio/sfx/air-brake.ogg");
+    public static AudioClip AirBrake { get; } = new("air-brake", 1.400000, "audio/sfx/air-brake.ogg") { Category = AudioCategory.Effects };
     /// <summary>Birds calling to each other.</summary>
-    public static AudioClip AmbientBirds { get; } = new("ambient-birds", 5.810023, "audio/sfx/ambient-birds.ogg");
+    public static AudioClip AmbientBirds { get; } = new("ambient-birds", 5.810023, "audio/sfx/ambient-birds.ogg") { Category = AudioCategory.Effects };
     /// <summary>A truck's horn far away.</summary>
-    public static AudioClip AmbientHorn { get; } = new("ambient-horn", 2.800000, "audio/sfx/ambient-horn.ogg");
+    public static AudioClip AmbientHorn { get; } = new("ambient-horn", 2.800000, "audio/sfx/ambient-horn.ogg") { Category = AudioCategory.Effects };
     /// <summary>A truck passing on a road out of sight.</summary>
-    public static AudioClip AmbientPassingTruck { get; } = new("ambient-passing-truck", 7.000000, "audio/sfx/ambient-passing-truck.ogg");
+    public static AudioClip AmbientPassingTruck { get; } = new("ambient-passing-truck", 7.000000, "audio/sfx/ambient-passing-truck.ogg") { Category = AudioCategory.Effects };
     /// <summary>A gust of wind rising and falling.</summary>
-    public static AudioClip AmbientWind { get; } = new("ambient-wind", 8.000000, "audio/sfx/ambient-wind.ogg");
+    public static AudioClip AmbientWind { get; } = new("ambient-wind", 8.000000, "audio/sfx/ambient-wind.ogg") { Category = AudioCategory.Effects };
     /// <summary>A button of the on-screen controls or the menus.</summary>
-    public static AudioClip ButtonClick { get; } = new("button-click", 0.040000, "audio/sfx/button-click.ogg");
+    public static AudioClip ButtonClick { get; } = new("button-click", 0.040000, "audio/sfx/button-click.ogg") { Category = AudioCategory.Effects };
     /// <summary>Coins paid into the balance.</summary>
-    public static AudioClip CoinJingle { get; } = new("coin-jingle", 0.740000, "audio/sfx/coin-jingle.ogg");
+    public static AudioClip CoinJingle { get; } = new("coin-jingle", 0.740000, "audio/sfx/coin-jingle.ogg") { Category = AudioCategory.Effects };
     /// <summary>Diesel rumble that loops without a seam while the engine runs.</summary>
-    public static AudioClip EngineIdle { get; } = new("engine-idle", 2.000000, "audio/sfx/engine-idle.ogg");
+    public static AudioClip EngineIdle { get; } = new("engine-idle", 2.000000, "audio/sfx/engine-idle.ogg") { Category = AudioCategory.Effects };
     /// <summary>The starter cranking until the engine catches.</summary>
-    public static AudioClip EngineStart { get; } = new("engine-start", 2.239819, "audio/sfx/engine-start.ogg");
+    public static AudioClip EngineStart { get; } = new("engine-start", 2.239819, "audio/sfx/engine-start.ogg") { Category = AudioCategory.Effects };
     /// <summary>A gate's motor through its travel, clunking at both ends.</summary>
-    public static AudioClip GateMotor { get; } = new("gate-motor", 3.330023, "audio/sfx/gate-motor.ogg");
+    public static AudioClip GateMotor { get; } = new("gate-motor", 3.330023, "audio/sfx/gate-motor.ogg") { Category = AudioCategory.Effects };
     /// <summary>The toll barrier taking its charge.</summary>
-    public static AudioClip TollBeep { get; } = new("toll-beep", 0.400000, "audio/sfx/toll-beep.ogg");
+    public static AudioClip TollBeep { get; } = new("toll-beep", 0.400000, "audio/sfx/toll-beep.ogg") { Category = AudioCategory.Effects };
 
     /// <summary>Sounds of the world around the road, for playing now and then at random.</summary>
     public static IReadOnlyList<AudioClip> Ambient { get; } = [AmbientBirds, AmbientHorn, AmbientPassingTruck, AmbientWind];

@@ -9,6 +9,9 @@ namespace TruckMissions.Content.MainMenu;
 /// <summary>The home of the menu: play, settings, profile, quit, the outside links, the balance and the player's card.</summary>
 internal static class MainPanel
 {
+    /// <summary>Top of the corner cards, clear of the banner the menu shows across the top edge.</summary>
+    private const float BelowTopBanner = 76;
+
     public static void Build(SceneObject canvas, mainmenu menu, PlayerData profile)
     {
         var panel = Screen(canvas, "MainPanel", Backdrop, shown: true);
@@ -32,14 +35,14 @@ internal static class MainPanel
     /// <summary>The balance in the top-right corner, as each panel that shows it has it.</summary>
     public static Label CoinCounter(SceneObject panel)
     {
-        var box = Box(panel, "Coins", Place(TopRight, -30, 30, 220, 60), Card);
+        var box = Box(panel, "Coins", Place(TopRight, -30, BelowTopBanner, 220, 60), Card);
         Text(box, "CoinsCaption", Place(TopLeft, 16, 0, 90, 60), "Coins", 24, TextAlign.Left);
         return Text(box, "CoinsValue", Place(TopRight, -16, 0, 110, 60), "0", 30, TextAlign.Right);
     }
 
     private static void PlayerCard(SceneObject panel, mainmenu menu, PlayerData profile)
     {
-        var card = Box(panel, "PlayerCard", Place(TopLeft, 30, 30, 330, 110), Card);
+        var card = Box(panel, "PlayerCard", Place(TopLeft, 30, BelowTopBanner, 330, 110), Card);
         // Shown until the player picks an avatar or a flag; the chosen tile covers it.
         Box(card, "NoAvatar", Place(TopLeft, 12, 12, 86, 86), Quiet);
         for (var k = 0; k < ProfileLooks.Avatars.Length; k++)
