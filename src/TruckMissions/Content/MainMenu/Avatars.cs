@@ -84,13 +84,13 @@ internal static class Avatars
         {
             case Hair.Short:
                 Rounded(portrait, "Hair", 0.3f, 0.17f, 0.7f, 0.35f, driver.Hair);
-                Block(portrait, "Fringe", 0.32f, 0.26f, 0.55f, 0.34f, driver.Hair, 6);
+                Rounded(portrait, "Fringe", 0.32f, 0.25f, 0.56f, 0.35f, driver.Hair);
                 break;
             case Hair.Long:
             case Hair.Bun:
                 Rounded(portrait, "Hair", 0.3f, 0.18f, 0.7f, 0.36f, driver.Hair);
-                Block(portrait, "SideLeft", 0.3f, 0.28f, 0.36f, 0.5f, driver.Hair, 4);
-                Block(portrait, "SideRight", 0.64f, 0.28f, 0.7f, 0.5f, driver.Hair, 4);
+                Rounded(portrait, "SideLeft", 0.3f, 0.24f, 0.37f, 0.52f, driver.Hair);
+                Rounded(portrait, "SideRight", 0.63f, 0.24f, 0.7f, 0.52f, driver.Hair);
                 break;
             case Hair.Crop:
                 Rounded(portrait, "Hair", 0.31f, 0.19f, 0.69f, 0.32f, driver.Hair);
