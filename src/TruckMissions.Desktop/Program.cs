@@ -37,6 +37,7 @@ try
         KeyboardTaken = () => pointer.KeyboardTaken,
     });
     host.AddOverlay(OverlayLayer.Interface, () => new CanvasDrawer(content, session.Log));
+    host.AddOverlay(OverlayLayer.Subtitles, () => new CanvasDrawer(content, session.Log, aboveFades: true));
     host.AddOverlay(OverlayLayer.Ads, () => new HouseAdsOverlay(content, session.Log));
     // The interstitial lies over the interface, so it has the mouse first.
     host.AddInputFeeder(interstitial);

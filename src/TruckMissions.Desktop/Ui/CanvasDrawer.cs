@@ -26,12 +26,15 @@ public sealed class CanvasDrawer : IOverlayDrawer, IDisposable
     private readonly List<Canvas> canvases = [];
     private readonly Dictionary<object, TextLines> texts = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<TextInput, (int Version, double Since)> edits = [];
+    private readonly bool aboveFades;
     private Scene? scene;
 
     /// <param name="contentFolder">The folder holding fonts/DejaVuSans.ttf and the panels' PNG pictures.</param>
     /// <param name="log">Where missing fonts and pictures are reported.</param>
-    public CanvasDrawer(string contentFolder, Log log)
+    /// <param name="aboveFades">Draws the canvases that lie over the black covers of cuts, and only those; otherwise all the others.</param>
+    public CanvasDrawer(string contentFolder, Log log, bool aboveFades = false)
     {
+        this.aboveFades = aboveFades;
         font = new UiFont(Path.Combine(contentFolder, "fonts", "DejaVuSans.ttf"), log);
         textures = new TextureCache(contentFolder, log);
     }
@@ -48,7 +51,10 @@ public sealed class CanvasDrawer : IOverlayDrawer, IDisposable
         var screen = new Vector2(screenWidth, screenHeight);
         UiLayout.CollectCanvases(current, canvases);
         for (var i = 0; i < canvases.Count; i++)
-            DrawObject(canvases[i].Object, canvases[i].RootBox(screen));
+        {
+            if (canvases[i].AboveFades == aboveFades)
+                DrawObject(canvases[i].Object, canvases[i].RootBox(screen));
+        }
         canvases.Clear();
     }
 

@@ -71,7 +71,7 @@ internal sealed unsafe class UiFont : IDisposable
             Raylib.UnloadFont(font);
     }
 
-    /// <summary>Printable ASCII, Latin-1 and the few punctuation marks and symbols players type or see.</summary>
+    /// <summary>Printable ASCII, Latin-1 and the few punctuation marks and symbols players type or see; the star is drawn on flags.</summary>
     private static int[] Codepoints()
     {
         var list = new List<int>();
@@ -79,7 +79,7 @@ internal sealed unsafe class UiFont : IDisposable
             list.Add(c);
         for (var c = 0xA0; c <= 0xFF; c++)
             list.Add(c);
-        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x221E]);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x221E, 0x2605]);
         return [.. list];
     }
 }

@@ -21,6 +21,13 @@ public sealed class BlackFade : Component
     /// <summary>Real seconds a whole fade, clear to black or back, takes.</summary>
     public double FadeSeconds { get; set; } = 0.35;
 
+    /// <summary>
+    /// Opens a shot rather than closing one: black the moment its object is shown, clearing over
+    /// <see cref="FadeSeconds"/> while it stays shown, and drawing nothing once hidden, so a cover
+    /// kept up for a long stretch after a cut lets the new shot be seen.
+    /// </summary>
+    public bool Reveals { get; set; }
+
     /// <summary>How dark the cover is at the given run clock (real seconds): 0 clear, 1 black.</summary>
     public float OpacityAt(double runClock)
     {
@@ -46,10 +53,23 @@ public sealed class BlackFade : Component
             changedAt = Clock();
             return;
         }
+        if (Reveals)
+        {
+            fromOpacity = 1f;
+            toOpacity = 0f;
+            changedAt = Clock();
+            return;
+        }
         FadeTo(1f);
     }
 
-    protected override void OnHidden() => FadeTo(0f);
+    protected override void OnHidden()
+    {
+        if (Reveals)
+            fromOpacity = toOpacity = 0f;
+        else
+            FadeTo(0f);
+    }
 
     private void FadeTo(float target)
     {

@@ -49,6 +49,12 @@ public sealed class Canvas : Component
     /// <summary>Canvases are drawn in increasing sort order, later ones on top; equal ones in root order.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// Drawn over the black covers of cuts (<see cref="Rendering.BlackFade"/>) rather than under
+    /// them, for what must stay readable through a cut to black, such as the lines being spoken.
+    /// </summary>
+    public bool AboveFades { get; set; }
+
     /// <summary>Screen pixels per reference pixel for a screen of the given size in pixels.</summary>
     public float ScaleFor(Vector2 screenSize)
     {

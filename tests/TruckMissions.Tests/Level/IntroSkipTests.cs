@@ -48,7 +48,8 @@ public sealed class IntroSkipTests
 
         run.RunUntil(at + 60);
         Assert.Empty(expected.Differences(run));
-        Assert.DoesNotContain(run.Trace.Events.Skip(afterSkip), e => e.GetProperty("event").GetString() is "shown" or "hidden" or "audio" or "flag" or "animator");
+        Assert.DoesNotContain(run.Trace.Events.Skip(afterSkip), e => e.GetProperty("event").GetString() is "shown" or "hidden" or "audio" or "flag" or "animator"
+            && !TraceLog.IsSubtitleBar(e));
         Assert.Contains(run.Trace.OfKind("sequence"), e => e.GetProperty("name").GetString() == $"level{level + 1}" && e.GetProperty("action").GetString() == "stopped");
         Assert.False(run.Director.controol!.IsShown);
         Assert.Empty(run.Problems);

@@ -60,7 +60,8 @@ public sealed class SceneSkipTests
         var afterSkip = run.Trace.Events.Count;
         run.RunUntil(t + after + 60);
         Assert.Empty(expected.Differences(run));
-        Assert.DoesNotContain(run.Trace.Events.Skip(afterSkip), e => e.GetProperty("event").GetString() is "shown" or "hidden" or "flag" or "animator");
+        Assert.DoesNotContain(run.Trace.Events.Skip(afterSkip), e => e.GetProperty("event").GetString() is "shown" or "hidden" or "flag" or "animator"
+            && !TraceLog.IsSubtitleBar(e));
         Assert.Empty(run.Problems);
     }
 

@@ -41,6 +41,28 @@ public sealed class BlackFadeTests
     }
 
     [Fact]
+    public void A_revealing_cover_is_black_when_shown_clears_while_it_stays_and_draws_nothing_once_hidden()
+    {
+        var (test, fade) = Setup(shownAtStart: false);
+        fade.Reveals = true;
+        test.Frames(1);
+        fade.Object.Show();
+        Assert.Equal(1f, Opacity(test, fade));
+        test.Frames(7);
+        Assert.Equal(1f - Share(7), Opacity(test, fade), 4);
+        test.Frames(FadeFrames);
+        Assert.Equal(0f, Opacity(test, fade));
+
+        test.Frames(60);
+        Assert.Equal(0f, Opacity(test, fade));
+        fade.Object.Hide();
+        fade.Object.Show();
+        test.Frames(3);
+        fade.Object.Hide();
+        Assert.Equal(0f, Opacity(test, fade));
+    }
+
+    [Fact]
     public void A_hidden_cover_keeps_clearing_from_where_it_was_without_a_pop()
     {
         var (test, fade) = Setup(shownAtStart: false);

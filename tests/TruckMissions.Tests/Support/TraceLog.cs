@@ -30,6 +30,10 @@ internal sealed class TraceLog
 
     public static double Time(JsonElement e) => e.GetProperty("t").GetDouble();
 
+    /// <summary>The event is about the voice-over's line bar, which follows whatever clip plays rather than a script.</summary>
+    public static bool IsSubtitleBar(JsonElement e) =>
+        e.TryGetProperty("object", out var path) && path.GetString()!.StartsWith("Subtitles", StringComparison.Ordinal);
+
     public static IReadOnlyList<string> Names(JsonElement e) =>
         e.TryGetProperty("fields", out var fields) ? [.. fields.EnumerateArray().Select(f => f.GetString()!)] : [];
 }

@@ -2,14 +2,14 @@ using System.Numerics;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Rendering;
 using TruckMissions.Platform.Vehicles;
-using static TruckMissions.Content.GamePlay.Placeholders;
+using TruckMissions.Content.GamePlay.Films;
 
 namespace TruckMissions.Content.GamePlay;
 
 /// <summary>
 /// The driving camera, the camera on the truck, and each level's intro and end cameras. The intro
 /// and end cameras sit above the driving camera, so showing one takes the view over; the intro
-/// cameras drift a little on each of their flags until their real moves are made.
+/// cameras play the moves of <see cref="IntroFilms"/>.
 /// </summary>
 internal static class CameraBuilder
 {
@@ -26,19 +26,18 @@ internal static class CameraBuilder
         d.drivecamera = drive;
 
         var onTruck = truck.AddChild("truckcamera");
-        onTruck.LocalPosition = new Vector3(6, 4, 8);
-        onTruck.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -2.4f);
         onTruck.Add(new Camera { Depth = CutSceneDepth });
+        IntroFilms.FilmOnTruck(onTruck);
         onTruck.Hide();
         d.truckcamera = onTruck;
 
-        d.CameraL1S = Intro(c, 0, "CameraL1S", "CL1", "CL2");
-        d.cameraL4S = Intro(c, 3, "cameraL4S", "CL41");
-        d.cameraL5S = Intro(c, 4, "cameraL5S", "CL5S");
+        d.CameraL1S = Intro(c, 0, "CameraL1S");
+        d.cameraL4S = Intro(c, 3, "cameraL4S");
+        d.cameraL5S = Intro(c, 4, "cameraL5S");
         d.CameraL6S = Intro(c, 5, "CameraL6S");
-        d.cameraLS7 = Intro(c, 6, "cameraLS7", "CL7S");
-        d.cameraLS8 = Intro(c, 7, "cameraLS8", "CL8S");
-        d.cameraL9S = Intro(c, 8, "cameraL9S", "SC9", "SC92", "SC93");
+        d.cameraLS7 = Intro(c, 6, "cameraLS7");
+        d.cameraLS8 = Intro(c, 7, "cameraLS8");
+        d.cameraL9S = Intro(c, 8, "cameraL9S");
 
         d.cameraL2E = End(c, 1, "cameraL2E");
         d.cameraL3E = End(c, 2, "cameraL3E");
@@ -50,11 +49,10 @@ internal static class CameraBuilder
         d.cameraL10E = End(c, 9, "cameraL10E");
     }
 
-    private static SceneObject Intro(GamePlayContent c, int levelIndex, string name, params string[] flags)
+    private static SceneObject Intro(GamePlayContent c, int levelIndex, string name)
     {
-        var camera = Place(c, name, levelIndex, new Vector3(-20, 8, -80));
-        if (flags.Length > 0)
-            Flags(camera, Vector3.Transform(new Vector3(4, 0, 6), WorldLayout.LevelFrame(levelIndex).Rotation), flags);
+        var camera = Place(c, name, levelIndex, Vector3.Zero);
+        IntroFilms.Film(c.Director, camera, levelIndex);
         return camera;
     }
 

@@ -1,16 +1,16 @@
-using System.Numerics;
+using TruckMissions.Content.GamePlay.Films;
 using TruckMissions.Platform;
-using TruckMissions.Platform.Rendering;
+using TruckMissions.Platform.Animation;
 using static TruckMissions.Content.GamePlay.CutSceneActor;
-using static TruckMissions.Content.GamePlay.Placeholders;
 
 namespace TruckMissions.Content.GamePlay;
 
 /// <summary>
 /// The actors and props of the intros, mid-level cut-scenes and end scenes, one list per level,
-/// filed under the level's root as "Cut-scene/CutsceneL1 5" and so on. Each list says entry by
-/// entry how the scripts find it: what stands from the start, which flags are raised on it, what
-/// a script switches on.
+/// filed under the level's root as "Cut-scene/CutsceneL1 5" and so on (the few that ride on the
+/// truck sit under it). Each list says entry by entry how the scripts find it: what stands from
+/// the start, which flags are raised on it, what a script switches on; <see cref="CutSceneParts"/>
+/// says what each entry is and how it moves.
 /// </summary>
 internal static class CutSceneBuilder
 {
@@ -79,32 +79,16 @@ internal static class CutSceneBuilder
 
     private static void Fill(GamePlayContent c, int levelIndex, string listName, CutSceneActor[] actors, List<SceneObject> list)
     {
-        var group = c.LevelRoot(levelIndex).AddChild("Cut-scene");
+        var parts = new CutSceneParts(c, c.LevelRoot(levelIndex).AddChild("Cut-scene"));
         for (var i = 0; i < actors.Length; i++)
         {
             var actor = actors[i];
-            var at = new Vector3(-12 + 3 * (i % 8), actor.IsCamera ? 5 : 0.9f, 20 + 6 * (i / 8));
-            var name = $"{listName} {i}";
-            SceneObject target;
-            if (actor.IsCamera)
-            {
-                target = group.AddChild(name);
-                target.LocalPosition = at;
-                target.Add(new Camera { Depth = CameraBuilder.CutSceneDepth });
-                target.SetShown(actor.Shown);
-            }
-            else
-            {
-                target = Box(group, name, at, new Vector3(0.6f, 1.8f, 0.6f), c.Palette.Figure, actor.Shown);
-            }
-            if (actor.Flags.Length > 0 && actor.Mover != MoverStart.None)
-                Gestures(target, actor.Flags);
-            else if (actor.Flags.Length > 0)
-                Flags(target, new Vector3(1, 0, 2), actor.Flags);
+            var target = parts.Build(levelIndex, i, $"{listName} {i}");
+            target.SetShown(actor.Shown);
             if (actor.SwitchedOffController)
-                SwitchedOff(target);
+                target.Get<Animator>().SwitchOff();
             if (actor.Mover != MoverStart.None)
-                Walker(target, new Vector3(0, 0, 25), actor.Mover == MoverStart.SwitchedOn);
+                target.Get<WaypointMover>().SetSwitchedOn(actor.Mover == MoverStart.SwitchedOn);
             list.Add(target);
         }
     }

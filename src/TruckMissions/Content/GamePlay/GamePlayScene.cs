@@ -16,7 +16,8 @@ namespace TruckMissions.Content.GamePlay;
 /// <item>"Cameras": the driving camera and every intro and end camera (<see cref="CameraBuilder"/>);</item>
 /// <item>"Props": cargo, trailers and end-scene props, all hidden until a level shows them (<see cref="PropBuilder"/>);</item>
 /// <item>"Sound": music, engine start and voice-overs (<see cref="SoundBuilder"/>);</item>
-/// <item>"Canvas": the overlay's panels and buttons (<see cref="PanelBuilder"/>).</item>
+/// <item>"Canvas": the overlay's panels and buttons (<see cref="PanelBuilder"/>);</item>
+/// <item>"Subtitles": the voice-over's lines, drawn over the black cut panels (<see cref="SubtitleBar"/>).</item>
 /// </list>
 /// Dressing an object means replacing its placeholder box and clips; its name, place and wiring stay.
 /// </summary>
@@ -41,6 +42,7 @@ public static class GamePlayScene
         CutSceneBuilder.Build(content);
         SoundBuilder.Build(content);
         PanelBuilder.Build(content);
+        SubtitleBar.Build(scene);
 
         var panel = director.CompleteP!;
         director.plyearef = truck.Add(new player

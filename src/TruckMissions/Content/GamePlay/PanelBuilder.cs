@@ -89,10 +89,13 @@ internal static class PanelBuilder
         d.texfuel = Text(ui, "texfuel", "Fuel: full", At(0.5f, 0, 0, 160, 400, 40), shown: false);
         d.fuellowP = Notice(ui, "fuellowP", "The station's fuel was low. Well done!");
 
-        // The cut panels: two fades to black for the cuts, and two letterbox frames for the longer stretches.
+        // The cut panels: a fade to black before each cut and one out of black after it, and two letterbox frames for the longer stretches.
         d.blackP = Fade(ui, "blackP");
         d.BlackP1 = Fade(ui, "BlackP1");
+        // The cover shown at each cut opens the new shot out of black, so the stretches it stays up are seen.
         d.BlackP2 = Fade(ui, "BlackP2");
+        d.BlackP2.Get<BlackFade>().Reveals = true;
+        d.BlackP2.Get<BlackFade>().FadeSeconds = 1.2;
         d.BlackP3 = Letterbox(ui, "BlackP3", 80);
         d.BlackP4 = Letterbox(ui, "BlackP4", 120);
 

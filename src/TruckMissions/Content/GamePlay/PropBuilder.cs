@@ -1,6 +1,8 @@
 using System.Numerics;
+using TruckMissions.Content.GamePlay.Films;
 using TruckMissions.Content.Props;
-using TruckMissions.Content.World;
+using TruckMissions.Level;
+using TruckMissions.Platform.Animation;
 using TruckMissions.Platform;
 using static TruckMissions.Content.GamePlay.Placeholders;
 
@@ -9,7 +11,8 @@ namespace TruckMissions.Content.GamePlay;
 /// <summary>
 /// Cargo, trailers and the props of the intros and end scenes. Everything a level shows for
 /// itself starts hidden under the props root; the few props that stand in their level from the
-/// start sit under that level's root, so no other level shows them.
+/// start sit under that level's root, so no other level shows them. Loads stand behind the truck
+/// where it starts, so the intros find them there.
 /// </summary>
 internal static class PropBuilder
 {
@@ -19,6 +22,13 @@ internal static class PropBuilder
         var p = c.Palette;
         var props = c.Props;
         Vector3 In(int levelIndex, float x, float z) => WorldLayout.LevelPoint(levelIndex, new Vector3(x, 0, z));
+        SceneObject Staged(SceneObject prop, int levelIndex, float x, float y, float z)
+        {
+            var start = Stages.Start(d, levelIndex);
+            prop.LocalPosition = Stages.InParentOf(prop.Parent!, start.World(x, y, z));
+            prop.LocalRotation = start.Turn;
+            return prop;
+        }
 
         var man = Person.Build("truckman");
         man.LocalPosition = new Vector3(-2.2f, 0, 3);
@@ -32,9 +42,10 @@ internal static class PropBuilder
         d.copytruck = InTow(truck, Props.Truck.Build("copytruck"));
         d.woodtrailrL7 = Hitched(truck, Trailers.Pipes("woodtrailrL7"));
         d.tractortrailr = Hitched(truck, Trailers.Tractor("tractortrailr"));
-        d.boat2 = Standing(props, Boat.Build("boat2"), In(7, 30, 0), 0);
+        d.boat2 = Staged(Hidden(props.AddChild(Boat.Build("boat2"))), 7, 24, 0, 4);
         d.trailertranfmr = Hitched(truck, Trailers.Transformer("trailertranfmr"));
-        d.transformer2 = Box(props, "transformer2", PowerStation.Plinth.Position + new Vector3(0, 1.8f, 0), new Vector3(2.4f, 2.8f, 4), p.Steel, shown: false);
+        // The transformer that rides on the trailer, wherever a level puts the trailer.
+        d.transformer2 = Hidden(d.trailertranfmr.Find("Load")!);
 
         d.truckcopy = Box(props, "truckcopy", In(1, 5, 130) + new Vector3(0, 2, 0), new Vector3(2.5f, 3, 8.5f), p.TruckPaints[2], shown: false);
         d.oilpartical = Box(props, "oilpartical", In(1, 5, 126) + new Vector3(0, 1, 0), new Vector3(0.3f, 2, 0.3f), p.Effect, shown: false);
@@ -42,9 +53,10 @@ internal static class PropBuilder
         d.steam = Box(props, "steam", In(4, 3, 130) + new Vector3(0, 3, 0), new Vector3(1.5f, 3, 1.5f), p.Effect, shown: false);
         d.FLARE = Box(props, "FLARE", In(4, 0, 20) + new Vector3(0, 1, 0), new Vector3(0.3f, 0.3f, 0.3f), p.Lamp, shown: false);
         d.pack = Box(props, "pack", In(4, 6, 130) + new Vector3(0, 0.5f, 0), new Vector3(1, 1, 1), p.Cargo, shown: false);
-        d.animationtruck = Box(props, "animationtruck", In(5, 0, -60) + new Vector3(0, 2, 0), new Vector3(2.5f, 3, 8.5f), p.TruckPaints[4], shown: false);
-        d.ropechain2 = Box(props, "ropechain2", In(5, 5, -60) + new Vector3(0, 1, 0), new Vector3(0.1f, 0.1f, 6), p.Steel, shown: false);
-        d.boat = Standing(props, Boat.Build("boat"), In(6, 30, 0), 0);
+        d.animationtruck = Staged(Box(props, "animationtruck", Vector3.Zero, new Vector3(2.5f, 3, 8.5f), p.TruckPaints[4], shown: false), 5, 0, 1.5f, 0);
+        d.animationtruck.Add(new Animator { DefaultClip = Towing(d) });
+        d.ropechain2 = Staged(Box(props, "ropechain2", Vector3.Zero, new Vector3(0.1f, 0.1f, 4.6f), p.Steel, shown: false), 5, 0, 0.9f, -6.5f);
+        d.boat = Staged(Hidden(props.AddChild(Boat.Build("boat"))), 6, 26, 0, -8);
         d.Arw8 = Box(props, "Arw8", In(7, 0, -30) + new Vector3(0, 2, 0), new Vector3(1, 0.2f, 3), p.Arrow, shown: false);
         d.steam2 = Box(props, "steam2", In(9, 3, 130) + new Vector3(0, 3, 0), new Vector3(1.5f, 3, 1.5f), p.Effect, shown: false);
 
@@ -54,14 +66,27 @@ internal static class PropBuilder
         var level3 = c.LevelRoot(2);
         d.fuelcap = SwitchedOff(Box(level3, "Fuel cap", new Vector3(5, 2, 128), new Vector3(0.4f, 0.1f, 0.4f), p.Steel));
         d.pipe = SwitchedOff(Box(level3, "Fuel pipe", new Vector3(4, 1, 128), new Vector3(0.2f, 0.2f, 3), p.Rubber));
-        d.chain = SwitchedOff(Box(c.LevelRoot(5), "Chain", new Vector3(5, 1, -58), new Vector3(0.1f, 0.1f, 4), p.Steel));
+        d.chain = Machines.TowChain(c.LevelRoot(5), "Chain", Stages.InParentOf(c.LevelRoot(5), Stages.Start(d, 5).World(0, 0.9f, -6.5f)), Stages.Start(d, 5).Heading, 4.5f);
         d.gateopen = SwitchedOff(Box(d.parkinggate!, "Gate opener", new Vector3(-0.6f, 0.3f, 0), new Vector3(0.5f, 0.5f, 0.5f), p.Steel));
 
         var level7 = c.LevelRoot(6);
-        d.pipe1 = Box(level7, "pipe1", new Vector3(10, 1, -40), new Vector3(1, 1, 8), p.Steel);
-        d.pipe2 = Box(level7, "pipe2", new Vector3(0, 3, -70), new Vector3(1, 1, 8), p.Steel, shown: false);
-        d.pipe3 = Box(level7, "pipe3", new Vector3(0, 3, -70), new Vector3(2, 1, 8), p.Steel, shown: false);
-        d.transfoemer1 = Box(c.LevelRoot(8), "transfoemer1", new Vector3(12, 1.4f, -40), new Vector3(2.4f, 2.8f, 4), p.Steel);
+        d.pipe2 = Staged(Box(level7, "pipe2", Vector3.Zero, new Vector3(1.6f, 1, 8), p.Steel, shown: false), 6, 0, 3, -8);
+        d.pipe3 = Staged(Box(level7, "pipe3", Vector3.Zero, new Vector3(2, 1, 8), p.Steel, shown: false), 6, 0, 3, -8);
+    }
+
+    private static SceneObject Hidden(SceneObject prop)
+    {
+        prop.Hide();
+        return prop;
+    }
+
+    /// <summary>Level 6's truck backing up to the broken-down truck, then taking up the chain's slack, in its own start's axes.</summary>
+    private static AnimationClip Towing(Gameplay d)
+    {
+        var start = Stages.Start(d, 5);
+        Vector3 At(float z) => start.World(0, 1.5f, z);
+        return AnimationClip.Build("animationtruck backing up")
+            .Move("", 0, At(22)).Move("", 8, At(0)).Move("", 11, At(0)).Move("", 13, At(0.6f));
     }
 
     /// <summary>A trailer hanging on the truck's fifth wheel, hidden until a level brings it; it follows the truck as part of it.</summary>
@@ -81,13 +106,5 @@ internal static class PropBuilder
         truck.AddChild(towed.Root);
         towed.Root.Hide();
         return towed.Root;
-    }
-
-    private static SceneObject Standing(SceneObject parent, SceneObject prop, Vector3 at, float heading)
-    {
-        prop.SetPose(at, Scenery.Heading(heading));
-        parent.AddChild(prop);
-        prop.Hide();
-        return prop;
     }
 }

@@ -18,7 +18,7 @@ internal static class LevelSelectionPanel
         var panel = Screen(canvas, "LevelSelectionPanel", Backdrop, shown: false);
         menu.LevelselectionP = panel;
 
-        Text(panel, "Title", Place(Top, 0, 60, 800, 80), "Choose a mission", 52);
+        Text(panel, "Title", Place(Top, 0, BelowTopBanner, 800, 70), "Choose a mission", 52);
         for (var index = 0; index < Levels; index++)
         {
             var button = LevelButton(panel, menu, index);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TruckMissions.Frontend;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Ui;
@@ -9,15 +10,12 @@ namespace TruckMissions.Content.MainMenu;
 /// <summary>The home of the menu: play, settings, profile, quit, the outside links, the balance and the player's card.</summary>
 internal static class MainPanel
 {
-    /// <summary>Top of the corner cards, clear of the banner the menu shows across the top edge.</summary>
-    private const float BelowTopBanner = 76;
-
     public static void Build(SceneObject canvas, mainmenu menu, PlayerData profile)
     {
         var panel = Screen(canvas, "MainPanel", Backdrop, shown: true);
         menu.mainmenup = panel;
 
-        Text(panel, "Title", Place(Top, 0, 70, 800, 90), "TRUCK MISSIONS", 64);
+        Text(panel, "Title", Place(Top, 0, BelowTopBanner, 800, 90), "TRUCK MISSIONS", 64);
         Button(panel, "PlayButton", Place(Centre, 0, -110, 360, 84), "PLAY", Accent, menu.Play);
         Button(panel, "SettingsButton", Place(Centre, 0, -10, 360, 64), "Settings", Quiet, menu.Setting);
         Button(panel, "ProfileButton", Place(Centre, 0, 70, 360, 64), "Profile", Quiet,
@@ -43,22 +41,21 @@ internal static class MainPanel
     private static void PlayerCard(SceneObject panel, mainmenu menu, PlayerData profile)
     {
         var card = Box(panel, "PlayerCard", Place(TopLeft, 30, BelowTopBanner, 330, 110), Card);
-        // Shown until the player picks an avatar or a flag; the chosen tile covers it.
+        // Shown until the player picks an avatar or a flag; the chosen picture covers it.
         Box(card, "NoAvatar", Place(TopLeft, 12, 12, 86, 86), Quiet);
-        for (var k = 0; k < ProfileLooks.Avatars.Length; k++)
+        for (var k = 0; k < Avatars.Count; k++)
         {
-            var (caption, colour) = ProfileLooks.Avatars[k];
-            var avatar = Box(card, $"Avatar{k + 1}", Place(TopLeft, 12, 12, 86, 86), colour, shown: false);
-            Caption(avatar, caption, 16);
+            var avatar = Avatars.Build(card, k, TopLeft, new Vector2(12, 12), 86);
+            avatar.Hide();
             menu.profilepic.Add(avatar);
         }
         profile.loadname = Text(card, "PlayerName", Place(TopLeft, 112, 12, 206, 44), SaveKeys.DefaultName, 24, TextAlign.Left);
-        Box(card, "NoFlag", Place(TopLeft, 112, 62, 120, 36), Quiet);
-        for (var k = 0; k < ProfileLooks.Flags.Length; k++)
+        Box(card, "NoFlag", Place(TopLeft, 112, 62, 54, 36), Quiet);
+        for (var k = 0; k < Flags.Names.Length; k++)
         {
-            var (caption, colour) = ProfileLooks.Flags[k];
-            var flag = Box(card, $"Flag{k + 1}", Place(TopLeft, 112, 62, 120, 36), colour, shown: false);
-            Caption(flag, caption, 16);
+            var flag = Flags.Build(card, k, TopLeft, new Vector2(112, 62), 54);
+            Text(flag, "Country", Place(TopLeft, 64, 0, 150, 36), Flags.Names[k], 18, TextAlign.Left);
+            flag.Hide();
             menu.Flag.Add(flag);
         }
     }

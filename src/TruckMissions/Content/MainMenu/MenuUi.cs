@@ -14,6 +14,9 @@ internal static class MenuUi
     public static readonly Colour Quiet = Colour.FromBytes(64, 78, 97);
     public static readonly Colour Shade = Colour.FromBytes(0, 0, 0, 170);
 
+    /// <summary>Top of anything that must be seen on a screen the house banner spans the top edge of.</summary>
+    public const float BelowTopBanner = 76;
+
     public static readonly Vector2 Centre = new(0.5f);
     public static readonly Vector2 TopLeft = Vector2.Zero;
     public static readonly Vector2 TopRight = new(1, 0);

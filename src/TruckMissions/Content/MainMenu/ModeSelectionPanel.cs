@@ -12,7 +12,7 @@ internal static class ModeSelectionPanel
         var panel = Screen(canvas, "ModeSelectionPanel", Backdrop, shown: false);
         menu.ModselectionP = panel;
 
-        Text(panel, "Title", Place(Top, 0, 70, 800, 80), "Choose a mode", 52);
+        Text(panel, "Title", Place(Top, 0, BelowTopBanner, 800, 70), "Choose a mode", 52);
         var modes = panel.AddChild("Modes");
         menu.SelectM = modes;
         Button(modes, "CareerButton", Place(Centre, -200, 0, 360, 220), "Career\n10 missions", Accent, menu.DAEAVINGMOD);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TruckMissions.Frontend;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Ui;
@@ -17,15 +18,14 @@ internal static class ProfilePanel
         var panel = Screen(canvas, "ProfilePanel", Backdrop, shown: false);
         menu.PROFILEPANEL = panel;
 
-        Text(panel, "Title", Place(Top, 0, 40, 800, 70), "Your profile", 48);
-        profile.editloadname = Text(panel, "StoredName", Place(Top, 0, 100, 800, 40), SaveKeys.DefaultName, 26);
+        Text(panel, "Title", Place(Top, 0, BelowTopBanner, 800, 52), "Your profile", 40);
         NameField(panel, profile);
         Preview(panel, profile);
         menu.CHARACTERSELECTION = Avatars(panel, profile);
         menu.COUNTRYSELECTION = Countries(panel, profile);
         Genders(panel, menu, profile);
 
-        var save = Button(panel, "SaveButton", Place(Bottom, 0, -50, 300, 64), "Save", Accent, profile.SetProfile, menu.Savep);
+        var save = Button(panel, "SaveButton", Place(TopLeft, 940, 584, 300, 56), "Save", Accent, profile.SetProfile, menu.Savep);
         // Offered only once an avatar, a country and a gender have been picked on this visit.
         save.Object.Hide();
         profile.savebutn = save.Object;
@@ -33,45 +33,47 @@ internal static class ProfilePanel
 
     private static void NameField(SceneObject panel, PlayerData profile)
     {
-        var holder = Box(panel, "NameField", Place(Top, 0, 150, 480, 56), Card);
-        var input = holder.Add(new TextInput { MaxLength = 20, Placeholder = "Type your name", FontSize = 28 });
+        var holder = Box(panel, "NameField", Place(TopLeft, 530, 136, 480, 50), Card);
+        var input = holder.Add(new TextInput { MaxLength = 20, Placeholder = "Type your name", FontSize = 26 });
         profile.inputtext = input;
     }
 
+    /// <summary>The player's card as the menu will show it: avatar, stored name and flag.</summary>
     private static void Preview(SceneObject panel, PlayerData profile)
     {
-        var preview = Box(panel, "Preview", Place(TopLeft, 40, 150, 220, 330), Card);
-        for (var k = 0; k < ProfileLooks.Avatars.Length; k++)
+        var preview = Box(panel, "Preview", Place(TopLeft, 40, 136, 220, 504), Card);
+        Box(preview, "NoAvatar", Place(Top, 0, 16, 188, 188), Quiet);
+        for (var k = 0; k < MainMenu.Avatars.Count; k++)
         {
-            var (caption, colour) = ProfileLooks.Avatars[k];
-            var avatar = Box(preview, $"Avatar{k + 1}", Place(Top, 0, 16, 188, 188), colour, shown: false);
-            Caption(avatar, caption, 24);
+            var avatar = MainMenu.Avatars.Build(preview, k, Top, new Vector2(0, 16), 188);
+            avatar.Hide();
             profile.profileimg.Add(avatar);
         }
-        var chosen = Text(preview, "AvatarChosen", Place(Top, 0, 208, 188, 30), "avatar chosen", 18);
+        var chosen = Text(preview, "AvatarChosen", Place(Top, 0, 208, 188, 26), "avatar chosen", 16);
         chosen.Object.Hide();
         profile.profileimg.Add(chosen.Object);
+        profile.editloadname = Text(preview, "StoredName", Place(Top, 0, 240, 200, 40), SaveKeys.DefaultName, 24);
 
-        for (var k = 0; k < ProfileLooks.Flags.Length; k++)
+        for (var k = 0; k < Flags.Names.Length; k++)
         {
-            var (caption, colour) = ProfileLooks.Flags[k];
-            var flag = Box(preview, $"Flag{k + 1}", Place(Top, 0, 250, 188, 64), colour, shown: false);
-            Caption(flag, caption, 22);
+            var flag = Flags.Build(preview, k, Top, new Vector2(0, 300), 168);
+            Text(flag, "Country", Place(Bottom, 0, 40, 200, 32), Flags.Names[k], 22);
+            flag.Hide();
             profile.profileflag.Add(flag);
         }
-        profile.profileflag.Add(Text(preview, "NoFlagYet", Place(Top, 0, 250, 188, 64), "pick a country", 20).Object);
+        profile.profileflag.Add(Text(preview, "NoFlagYet", Place(Top, 0, 300, 188, 112), "pick a country", 20).Object);
     }
 
     private static SceneObject Avatars(SceneObject panel, PlayerData profile)
     {
         var group = panel.AddChild("CharacterSelection");
-        group.Add(Place(TopLeft, 300, 230, 940, 110));
-        for (var k = 0; k < ProfileLooks.Avatars.Length; k++)
+        group.Add(Place(TopLeft, 300, 204, 940, 140));
+        for (var k = 0; k < MainMenu.Avatars.Count; k++)
         {
-            var (caption, colour) = ProfileLooks.Avatars[k];
             var value = ProfileChoices.Avatars[k];
-            Button(group, $"Avatar{k + 1}Button", Place(TopLeft, k * 156, 0, 140, 100), caption, colour,
+            var button = Picker(group, $"Avatar{k + 1}Button", Place(TopLeft, k * 158, 0, 140, 140),
                 () => profile.setprofilepic(value), profile.imageselect, profile.edit);
+            MainMenu.Avatars.Build(button, k, Centre, Vector2.Zero, 128);
         }
         return group;
     }
@@ -79,22 +81,33 @@ internal static class ProfilePanel
     private static SceneObject Countries(SceneObject panel, PlayerData profile)
     {
         var group = panel.AddChild("CountrySelection");
-        group.Add(Place(TopLeft, 300, 360, 940, 130));
-        for (var k = 0; k < ProfileLooks.Flags.Length; k++)
+        group.Add(Place(TopLeft, 300, 358, 940, 210));
+        for (var k = 0; k < Flags.Names.Length; k++)
         {
-            var (caption, colour) = ProfileLooks.Flags[k];
             var value = ProfileChoices.Countries[k];
-            Button(group, $"Flag{k + 1}Button", Place(TopLeft, k % 5 * 188, k / 5 * 66, 176, 56), caption, colour,
+            var button = Picker(group, $"Flag{k + 1}Button", Place(TopLeft, k % 5 * 190, k / 5 * 110, 176, 100),
                 () => profile.setfalgname(value), profile.countryselect, profile.edit);
+            Flags.Build(button, k, Top, new Vector2(0, 8), 96);
+            Text(button, "Caption", Place(Bottom, 0, -4, 170, 24), Flags.Names[k], 17);
         }
         return group;
     }
 
+    /// <summary>A plain tile that a picture is drawn on; a click runs the actions in order.</summary>
+    private static SceneObject Picker(SceneObject group, string name, UiRect rect, params Action[] clicked)
+    {
+        var holder = group.AddChild(name);
+        holder.Add(rect);
+        holder.Add(new Panel { Colour = Card, CornerRadius = 12 });
+        holder.Add(new Button()).Clicked.AddRange(clicked);
+        return holder;
+    }
+
     private static void Genders(SceneObject panel, mainmenu menu, PlayerData profile)
     {
-        var male = Button(panel, "MaleButton", Place(TopLeft, 300, 510, 220, 60), "Male", Quiet, menu.Male, profile.genderselect, profile.edit);
+        var male = Button(panel, "MaleButton", Place(TopLeft, 300, 584, 220, 56), "Male", Quiet, menu.Male, profile.genderselect, profile.edit);
         profile.Mtick = Tick(male.Object);
-        var female = Button(panel, "FemaleButton", Place(TopLeft, 540, 510, 220, 60), "Female", Quiet, menu.Female, profile.genderselect, profile.edit);
+        var female = Button(panel, "FemaleButton", Place(TopLeft, 540, 584, 220, 56), "Female", Quiet, menu.Female, profile.genderselect, profile.edit);
         profile.ftick = Tick(female.Object);
     }
 
