@@ -27,24 +27,9 @@ internal static class AnimationBenchmark
         var engine = new Engine(Log.None);
         engine.Scenes.Register("crowd", Build);
         engine.LoadSceneNow("crowd");
-        const double step = 1.0 / 60;
-        for (var i = 0; i < 600; i++)
-            engine.Frame(step);
-
-        const int frames = 20_000;
-        var times = new double[frames];
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < frames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            engine.Frame(step);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Array.Sort(times);
+        var timing = FrameTiming.Measure(engine, 1.0 / 60, warmupFrames: 600, frames: 20_000);
         Console.WriteLine($"animation frame: {Walkers} walkers, {Walk.Tracks.Count} tracks each, all moving");
-        Console.WriteLine($"  median {times[frames / 2] * 1000:F1} us, p99 {times[frames * 99 / 100] * 1000:F1} us per frame");
-        Console.WriteLine($"  allocated {allocated / (double)frames:F2} bytes per frame over {frames} frames");
+        timing.Print();
 
         var curve = ((PoseTrack)Walk.Tracks[1]).X;
         const int evaluations = 20_000_000;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Diagnostics;
@@ -46,26 +45,11 @@ internal static class SceneFrameBenchmark
         var engine = new Engine(Log.None);
         engine.Scenes.Register("bench", Build);
         engine.LoadSceneNow("bench");
-        const double step = 1.0 / 60;
-        for (var i = 0; i < 600; i++)
-            engine.Frame(step);
-
-        const int frames = 20_000;
-        var times = new double[frames];
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < frames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            engine.Frame(step);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Array.Sort(times);
+        var timing = FrameTiming.Measure(engine, 1.0 / 60, warmupFrames: 600, frames: 20_000);
         var scene = engine.CurrentScene!;
         var objects = scene.Roots.Sum(Count);
         Console.WriteLine($"scene frame: {objects} objects, {scene.Sequences.Count} sequences running, {scene.All<Spinner>().Count()} per-frame behaviours");
-        Console.WriteLine($"  median {times[frames / 2] * 1000:F1} us, p99 {times[frames * 99 / 100] * 1000:F1} us per frame");
-        Console.WriteLine($"  allocated {allocated / (double)frames:F2} bytes per frame over {frames} frames");
+        timing.Print();
     }
 
     private static int Count(SceneObject o) => 1 + o.Children.Sum(Count);
