@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Numerics;
-using TruckMissions.Desktop;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Diagnostics;
 using TruckMissions.Platform.Rendering;
@@ -17,8 +15,6 @@ namespace TruckMissions.Benchmarks.Window;
 /// </summary>
 internal static class WindowFrameBenchmark
 {
-    private const int WarmUpFrames = 120;
-
     public static int Run(string[] args)
     {
         var arguments = new Arguments(args);
@@ -30,45 +26,16 @@ internal static class WindowFrameBenchmark
         engine.Scenes.Register("boxes", Build);
         engine.LoadSceneNow("boxes");
 
-        var times = new List<double>(frames);
-        long allocatedWhenWarm = 0;
-        var drawCalls = 0;
-        var previous = Stopwatch.GetTimestamp();
-        var seen = 0;
-        WindowHost? host = null;
-        host = new WindowHost(engine, new WindowHostOptions
-        {
-            VSync = false,
-            FixedStep = 1.0 / 60,
-            ContentFolder = Path.GetTempPath(),
-            BeforeFrame = () =>
-            {
-                var now = Stopwatch.GetTimestamp();
-                if (seen > WarmUpFrames)
-                    times.Add(Stopwatch.GetElapsedTime(previous, now).TotalMilliseconds);
-                else if (seen == WarmUpFrames)
-                    allocatedWhenWarm = GC.GetAllocatedBytesForCurrentThread();
-                previous = now;
-                seen++;
-                drawCalls = host!.DrawCalls;
-                if (seen > WarmUpFrames + frames)
-                    engine.QuitRequested = true;
-            },
-        });
-        var code = host.Run();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedWhenWarm;
-        if (times.Count == 0)
+        var run = WindowFrames.Measure(engine, frames);
+        if (run.Times.Count == 0)
         {
             Console.Error.WriteLine("window-frames: no frames were drawn");
             return 1;
         }
-        times.Sort();
         Console.WriteLine(FormattableString.Invariant(
-            $"window-frames quality {quality}: {times.Count} frames, median {Percentile(times, 0.5):F2} ms, p99 {Percentile(times, 0.99):F2} ms, max {times[^1]:F2} ms, {(double)allocated / times.Count:F1} B allocated/frame, {drawCalls} draws/frame"));
-        return code;
+            $"window-frames quality {quality}: {run.Times.Count} frames, median {run.Percentile(0.5):F2} ms, p99 {run.Percentile(0.99):F2} ms, max {run.Times[^1]:F2} ms, {run.BytesPerFrame:F1} B allocated/frame, {run.DrawCalls} draws/frame"));
+        return run.ExitCode;
     }
-
-    private static double Percentile(List<double> sorted, double share) => sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
 
     private static void Build(Scene scene)
     {

@@ -1,7 +1,5 @@
-using System.Diagnostics;
 using TruckMissions.Benchmarks.Window;
 using TruckMissions.Content.Preview;
-using TruckMissions.Desktop;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Diagnostics;
 
@@ -14,8 +12,6 @@ namespace TruckMissions.Benchmarks.World;
 /// </summary>
 internal static class WorldFrameBenchmark
 {
-    private const int WarmUpFrames = 120;
-
     public static int Run(string[] args)
     {
         var arguments = new Arguments(args);
@@ -28,39 +24,14 @@ internal static class WorldFrameBenchmark
         TruckMissionsGame.Register(engine.Scenes);
         engine.LoadSceneNow($"{WorldPreviewScene.Name}-{view}");
 
-        var times = new List<double>(frames);
-        var drawCalls = 0;
-        var previous = Stopwatch.GetTimestamp();
-        var seen = 0;
-        WindowHost? host = null;
-        host = new WindowHost(engine, new WindowHostOptions
-        {
-            VSync = false,
-            FixedStep = 1.0 / 60,
-            ContentFolder = Path.GetTempPath(),
-            BeforeFrame = () =>
-            {
-                var now = Stopwatch.GetTimestamp();
-                if (seen > WarmUpFrames)
-                    times.Add(Stopwatch.GetElapsedTime(previous, now).TotalMilliseconds);
-                previous = now;
-                seen++;
-                drawCalls = host!.DrawCalls;
-                if (seen > WarmUpFrames + frames)
-                    engine.QuitRequested = true;
-            },
-        });
-        var code = host.Run();
-        if (times.Count == 0)
+        var run = WindowFrames.Measure(engine, frames);
+        if (run.Times.Count == 0)
         {
             Console.Error.WriteLine("world-frames: no frames were drawn");
             return 1;
         }
-        times.Sort();
         Console.WriteLine(FormattableString.Invariant(
-            $"world-frames {view} quality {quality}: {times.Count} frames, median {Percentile(times, 0.5):F2} ms, p99 {Percentile(times, 0.99):F2} ms, {drawCalls} draws/frame"));
-        return code;
+            $"world-frames {view} quality {quality}: {run.Times.Count} frames, median {run.Percentile(0.5):F2} ms, p99 {run.Percentile(0.99):F2} ms, {run.DrawCalls} draws/frame"));
+        return run.ExitCode;
     }
-
-    private static double Percentile(List<double> sorted, double share) => sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
 }
