@@ -84,14 +84,29 @@ public sealed class SceneObject
     /// <summary>Finds a descendant by a path of names relative to this object, such as "Panel/OK".</summary>
     public SceneObject? Find(string relativePath)
     {
+        // Walked segment by segment without splitting, since behaviours may look paths up each frame.
         var current = this;
-        foreach (var part in relativePath.Split('/'))
+        var rest = relativePath.AsSpan();
+        while (current is not null)
         {
-            current = current.FindChild(part);
-            if (current is null)
-                return null;
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            current = current.ChildNamed(part);
+            if (slash < 0)
+                return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
+        return null;
+    }
+
+    private SceneObject? ChildNamed(ReadOnlySpan<char> name)
+    {
+        foreach (var child in children)
+        {
+            if (name.SequenceEqual(child.Name))
+                return child;
+        }
+        return null;
     }
 
     // Components
