@@ -51,19 +51,23 @@ internal static class CameraBuilder
 
     private static SceneObject Intro(GamePlayContent c, int levelIndex, string name)
     {
-        var camera = Place(c, name, levelIndex, Vector3.Zero);
+        var camera = Place(c, name);
         IntroFilms.Film(c.Director, camera, levelIndex);
         return camera;
     }
 
-    private static SceneObject End(GamePlayContent c, int levelIndex, string name) =>
-        Place(c, name, levelIndex, new Vector3(15, 6, 120));
+    /// <summary>An end camera behind and to the right of the level's destination, looking at the spot the truck parks on.</summary>
+    private static SceneObject End(GamePlayContent c, int levelIndex, string name)
+    {
+        var camera = Place(c, name);
+        var goal = Stages.Goal(c.Director, levelIndex);
+        new ShotList(name, camera.Parent).At(0, goal.World(15, 6, -20), goal.World(0, 1.5f, 0)).PoseAtFirst(camera);
+        return camera;
+    }
 
-    /// <summary>A camera at a point of a level's frame, looking along the frame's north as the level's route runs.</summary>
-    private static SceneObject Place(GamePlayContent c, string name, int levelIndex, Vector3 local)
+    private static SceneObject Place(GamePlayContent c, string name)
     {
         var camera = c.Cameras.AddChild(name);
-        camera.SetPose(WorldLayout.LevelPoint(levelIndex, local), WorldLayout.LevelFrame(levelIndex).Rotation);
         camera.Add(new Camera { Depth = CutSceneDepth });
         camera.Hide();
         return camera;

@@ -21,7 +21,8 @@ internal static class PropBuilder
         var d = c.Director;
         var p = c.Palette;
         var props = c.Props;
-        Vector3 In(int levelIndex, float x, float z) => WorldLayout.LevelPoint(levelIndex, new Vector3(x, 0, z));
+        // Spots near a level's end, in metres right of and ahead of a point 140 m short of its destination.
+        Vector3 In(int levelIndex, float x, float z) => Stages.Goal(d, levelIndex).World(x, 0, z - 140);
         SceneObject Staged(SceneObject prop, int levelIndex, float x, float y, float z)
         {
             var start = Stages.Start(d, levelIndex);
@@ -61,11 +62,11 @@ internal static class PropBuilder
         d.steam2 = Box(props, "steam2", In(9, 3, 130) + new Vector3(0, 3, 0), new Vector3(1.5f, 3, 1.5f), p.Effect, shown: false);
 
         var level2 = c.LevelRoot(1);
-        d.oil = SwitchedOff(Box(level2, "Oil flow", new Vector3(5, 1, 128), new Vector3(0.2f, 1.5f, 0.2f), p.Black));
-        d.fuelfingL2 = SwitchedOff(Box(level2, "Fuel nozzle", new Vector3(4, 1.5f, 128), new Vector3(0.2f, 0.2f, 0.8f), p.Steel));
+        d.oil = SwitchedOff(Box(level2, "Oil flow", In(1, 5, 128) + Vector3.UnitY, new Vector3(0.2f, 1.5f, 0.2f), p.Black));
+        d.fuelfingL2 = SwitchedOff(Box(level2, "Fuel nozzle", In(1, 4, 128) + new Vector3(0, 1.5f, 0), new Vector3(0.2f, 0.2f, 0.8f), p.Steel));
         var level3 = c.LevelRoot(2);
-        d.fuelcap = SwitchedOff(Box(level3, "Fuel cap", new Vector3(5, 2, 128), new Vector3(0.4f, 0.1f, 0.4f), p.Steel));
-        d.pipe = SwitchedOff(Box(level3, "Fuel pipe", new Vector3(4, 1, 128), new Vector3(0.2f, 0.2f, 3), p.Rubber));
+        d.fuelcap = SwitchedOff(Box(level3, "Fuel cap", In(2, 5, 128) + new Vector3(0, 2, 0), new Vector3(0.4f, 0.1f, 0.4f), p.Steel));
+        d.pipe = SwitchedOff(Box(level3, "Fuel pipe", In(2, 4, 128) + Vector3.UnitY, new Vector3(0.2f, 0.2f, 3), p.Rubber));
         d.chain = Machines.TowChain(c.LevelRoot(5), "Chain", Stages.InParentOf(c.LevelRoot(5), Stages.Start(d, 5).World(0, 0.9f, -6.5f)), Stages.Start(d, 5).Heading, 4.5f);
         d.gateopen = SwitchedOff(Box(d.parkinggate!, "Gate opener", new Vector3(-0.6f, 0.3f, 0), new Vector3(0.5f, 0.5f, 0.5f), p.Steel));
 
