@@ -58,7 +58,9 @@ internal static class PropBuilder
         d.animationtruck.Add(new Animator { DefaultClip = Towing(d) });
         d.ropechain2 = Staged(Box(props, "ropechain2", Vector3.Zero, new Vector3(0.1f, 0.1f, 4.6f), p.Steel, shown: false), 5, 0, 0.9f, -6.5f);
         d.boat = Staged(Hidden(props.AddChild(Boat.Build("boat"))), 6, 26, 0, -8);
-        d.Arw8 = Box(props, "Arw8", In(7, 0, -30) + new Vector3(0, 2, 0), new Vector3(1, 0.2f, 3), p.Arrow, shown: false);
+        // Level 8's arrow stands on the way from the start to the docks where the tractor is loaded.
+        d.Arw8 = Box(props, "Arw8", Stages.Start(d, 7).World(0, 2, 15), new Vector3(1, 0.2f, 3), p.Arrow, shown: false);
+        d.Arw8.LocalRotation = Stages.Start(d, 7).Turn;
         d.steam2 = Box(props, "steam2", In(9, 3, 130) + new Vector3(0, 3, 0), new Vector3(1.5f, 3, 1.5f), p.Effect, shown: false);
 
         var level2 = c.LevelRoot(1);
