@@ -29,7 +29,7 @@ public static class PreviewViews
             new("portroad", new Vector3(230, 10, -20), new Vector3(330, 0, 25)),
             new("windturbine", new Vector3(322, 4, -522), new Vector3(352, 6, -516)),
             new("roadworks", new Vector3(-430, 5, -688), new Vector3(-395, 0.5f, -696)),
-            new("turningsign", new Vector3(30, 5, -398), new Vector3(9, 7, -421)),
+            new("turningsign", new Vector3(24, 3, -430), new Vector3(9, 7.5f, -421)),
         };
         foreach (var place in new[]
         {
