@@ -1,8 +1,6 @@
 using System.Numerics;
 using TruckMissions.Content.GamePlay.Films;
 using TruckMissions.Content.Props;
-using TruckMissions.Level;
-using TruckMissions.Platform.Animation;
 using TruckMissions.Platform;
 using static TruckMissions.Content.GamePlay.Placeholders;
 
@@ -53,8 +51,7 @@ internal static class PropBuilder
         d.steam = Box(props, "steam", In(4, 3, 130) + new Vector3(0, 3, 0), new Vector3(1.5f, 3, 1.5f), p.Effect, shown: false);
         d.FLARE = Box(props, "FLARE", In(4, 0, 20) + new Vector3(0, 1, 0), new Vector3(0.3f, 0.3f, 0.3f), p.Lamp, shown: false);
         d.pack = Box(props, "pack", In(4, 6, 130) + new Vector3(0, 0.5f, 0), new Vector3(1, 1, 1), p.Cargo, shown: false);
-        d.animationtruck = Staged(Box(props, "animationtruck", Vector3.Zero, new Vector3(2.5f, 3, 8.5f), p.TruckPaints[4], shown: false), 5, 0, 1.5f, 0);
-        d.animationtruck.Add(new Animator { DefaultClip = Towing(d) });
+        d.animationtruck = TowingTruck.Build(d, props, "animationtruck");
         d.ropechain2 = Staged(Box(props, "ropechain2", Vector3.Zero, new Vector3(0.1f, 0.1f, 4.6f), p.Steel, shown: false), 5, 0, 0.9f, -6.5f);
         d.boat = Staged(Hidden(props.AddChild(Boat.Build("boat"))), 6, 26, 0, -8);
         d.Arw8 = Box(props, "Arw8", In(7, 0, -30) + new Vector3(0, 2, 0), new Vector3(1, 0.2f, 3), p.Arrow, shown: false);
@@ -78,15 +75,6 @@ internal static class PropBuilder
     {
         prop.Hide();
         return prop;
-    }
-
-    /// <summary>Level 6's truck backing up to the broken-down truck, then taking up the chain's slack, in its own start's axes.</summary>
-    private static AnimationClip Towing(Gameplay d)
-    {
-        var start = Stages.Start(d, 5);
-        Vector3 At(float z) => start.World(0, 1.5f, z);
-        return AnimationClip.Build("animationtruck backing up")
-            .Move("", 0, At(22)).Move("", 8, At(0)).Move("", 11, At(0)).Move("", 13, At(0.6f));
     }
 
     /// <summary>A trailer hanging on the truck's fifth wheel, hidden until a level brings it; it follows the truck as part of it.</summary>
