@@ -52,7 +52,7 @@ internal static class PropBuilder
         d.FLARE = Box(props, "FLARE", In(4, 0, 20) + new Vector3(0, 1, 0), new Vector3(0.3f, 0.3f, 0.3f), p.Lamp, shown: false);
         d.pack = Box(props, "pack", In(4, 6, 130) + new Vector3(0, 0.5f, 0), new Vector3(1, 1, 1), p.Cargo, shown: false);
         d.animationtruck = TowingTruck.Build(d, props, "animationtruck");
-        d.ropechain2 = Staged(Box(props, "ropechain2", Vector3.Zero, new Vector3(0.1f, 0.1f, 4.6f), p.Steel, shown: false), 5, 0, 0.9f, -6.5f);
+        d.ropechain2 = Staged(Box(props, "ropechain2", Vector3.Zero, new Vector3(0.1f, 0.1f, 2.6f), p.Steel, shown: false), 5, 0, 0.8f, -3.9f);
         d.boat = Staged(Hidden(props.AddChild(Boat.Build("boat"))), 6, 26, 0, -8);
         d.Arw8 = Box(props, "Arw8", In(7, 0, -30) + new Vector3(0, 2, 0), new Vector3(1, 0.2f, 3), p.Arrow, shown: false);
         d.steam2 = Box(props, "steam2", In(9, 3, 130) + new Vector3(0, 3, 0), new Vector3(1.5f, 3, 1.5f), p.Effect, shown: false);
@@ -63,12 +63,12 @@ internal static class PropBuilder
         var level3 = c.LevelRoot(2);
         d.fuelcap = SwitchedOff(Box(level3, "Fuel cap", new Vector3(5, 2, 128), new Vector3(0.4f, 0.1f, 0.4f), p.Steel));
         d.pipe = SwitchedOff(Box(level3, "Fuel pipe", new Vector3(4, 1, 128), new Vector3(0.2f, 0.2f, 3), p.Rubber));
-        d.chain = Machines.TowChain(c.LevelRoot(5), "Chain", Stages.InParentOf(c.LevelRoot(5), Stages.Start(d, 5).World(0, 0.9f, -6.5f)), Stages.Start(d, 5).Heading, 4.5f);
+        d.chain = Machines.TowChain(c.LevelRoot(5), "Chain", Stages.InParentOf(c.LevelRoot(5), Stages.Start(d, 5).World(0, 0.8f, -3.9f)), Stages.Start(d, 5).Heading, 2.6f);
         d.gateopen = SwitchedOff(Box(d.parkinggate!, "Gate opener", new Vector3(-0.6f, 0.3f, 0), new Vector3(0.5f, 0.5f, 0.5f), p.Steel));
 
         var level7 = c.LevelRoot(6);
-        d.pipe2 = Staged(Box(level7, "pipe2", Vector3.Zero, new Vector3(1.6f, 1, 8), p.Steel, shown: false), 6, 0, 3, -8);
-        d.pipe3 = Staged(Box(level7, "pipe3", Vector3.Zero, new Vector3(2, 1, 8), p.Steel, shown: false), 6, 0, 3, -8);
+        d.pipe2 = Staged(Box(level7, "pipe2", Vector3.Zero, new Vector3(1.6f, 1, 8), Content.Palette.PipeYellow, shown: false), 6, 0, 3, -8);
+        d.pipe3 = Staged(Box(level7, "pipe3", Vector3.Zero, new Vector3(2, 1, 8), Content.Palette.PipeYellow, shown: false), 6, 0, 3, -8);
     }
 
     private static SceneObject Hidden(SceneObject prop)

@@ -69,8 +69,9 @@ internal sealed class CutSceneParts(GamePlayContent c, SceneObject group)
                 var camera = truck.AddChild(name);
                 camera.Add(new Camera { Depth = CameraBuilder.CutSceneDepth });
                 var animator = camera.Add(new Animator());
-                Shots(camera, animator, "CL21", opening: true, (0, (-12, 4, 4), (4, 3, TankZ)), (6, (-14, 7, -10), (4, 6, TankZ)), (13, (-12, 9, -20), (2, 7, TankZ)));
-                Shots(camera, animator, "CL22", opening: false, (0, (-12, 9, -20), (2, 7, TankZ)), (7, (-10, 5, -16), (0, 4, TankZ)), (12, (-7, 3.5f, -4), (0, 3, TankZ - 1)));
+                // The crane's legs stand either side of the trailer, so the camera looks in past their ends, never through them.
+                Shots(camera, animator, "CL21", opening: true, (0, (-12, 4, 4), (4, 3, TankZ)), (6, (-9, 6, 6), (6, 6, TankZ)), (13, (-6, 10, -24), (2, 7, TankZ)));
+                Shots(camera, animator, "CL22", opening: false, (0, (-6, 10, -24), (2, 7, TankZ)), (7, (-5, 6, -20), (0, 4, TankZ)), (12, (-7, 3.5f, -4), (0, 3, TankZ - 1)));
                 Shots(camera, animator, "CL23", opening: false, (0, (-7, 3.5f, -4), (0, 3, TankZ - 1)), (12, (-10, 5, 10), (0, 2, -4)));
                 return camera;
             case 2:

@@ -74,7 +74,8 @@ internal static class IntroFilms
                 film.Play("towing",
                     (0, s.World(-11, 5, 30), s.World(0, 1.5f, 12)),
                     (8, s.World(-11, 4, 3), s.World(0, 1.5f, -4)),
-                    (11, s.World(-7, 2.5f, -1), s.World(0, 1, -6)),
+                    (10, s.World(-7, 2.5f, -1), s.World(0, 1, -5)),
+                    (12, s.World(-4, 1.5f, -2.5f), s.World(0, 0.8f, -4)),
                     (16, s.World(-9, 5, 6), s.World(0, 1.2f, -6)));
                 break;
             case 6:
