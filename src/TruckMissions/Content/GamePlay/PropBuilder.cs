@@ -4,6 +4,8 @@ using TruckMissions.Content.Props;
 using TruckMissions.Level;
 using TruckMissions.Platform.Animation;
 using TruckMissions.Platform;
+using TruckMissions.Platform.Rendering;
+using TruckMissions.Platform.Vehicles;
 using static TruckMissions.Content.GamePlay.Placeholders;
 
 namespace TruckMissions.Content.GamePlay;
@@ -89,22 +91,45 @@ internal static class PropBuilder
             .Move("", 0, At(22)).Move("", 8, At(0)).Move("", 11, At(0)).Move("", 13, At(0.6f));
     }
 
-    /// <summary>A trailer hanging on the truck's fifth wheel, hidden until a level brings it; it follows the truck as part of it.</summary>
+    /// <summary>
+    /// A trailer hanging on the truck's fifth wheel, hidden until a level brings it; it stays part of
+    /// the truck but turns about the kingpin, trailing its bogie through the curves.
+    /// </summary>
     private static SceneObject Hitched(SceneObject truck, SceneObject trailer)
     {
-        trailer.LocalPosition = Props.Truck.Coupling with { Y = 0 };
         truck.AddChild(trailer);
+        var hitch = trailer.Add(new HitchFollower
+        {
+            Hitch = Props.Truck.Coupling,
+            Kingpin = new Vector3(0, Props.Truck.Coupling.Y, 0),
+            AxleDistance = Trailers.BogieBack,
+        });
+        for (var i = 0; i < Trailers.WheelCount; i++)
+            hitch.AddWheel(trailer.FindChild($"Wheel{i}")!, Trailers.WheelRadius);
+        hitch.Straighten();
         trailer.Hide();
         return trailer;
     }
 
-    /// <summary>A broken-down truck on a tow bar behind the truck, hidden until the towing level brings it.</summary>
+    /// <summary>
+    /// A broken-down truck on a tow bar from the truck's tow hook, hidden until the towing level brings
+    /// it; it swings on the hook and trails on its rear axles, its front wheels running free.
+    /// </summary>
     private static SceneObject InTow(SceneObject truck, TruckModel towed)
     {
-        towed.Root.Tag = "";
-        towed.Root.LocalPosition = new Vector3(0, 0, -8.6f);
-        truck.AddChild(towed.Root);
-        towed.Root.Hide();
-        return towed.Root;
+        const float bar = 1.3f;
+        var root = towed.Root;
+        root.Tag = "";
+        var eye = new Vector3(0, Props.Truck.TowHook.Y, Props.Truck.FrontEnd + bar);
+        var towBar = root.AddChild("TowBar");
+        towBar.LocalPosition = eye - new Vector3(0, 0, bar / 2);
+        towBar.Add(new MeshRenderer(Mesh.Box(0.12f, 0.12f, bar + 0.1f), Content.Palette.SteelDark));
+        truck.AddChild(root);
+        var hitch = root.Add(new HitchFollower { Hitch = Props.Truck.TowHook, Kingpin = eye, AxleDistance = eye.Z - Props.Truck.RearAxlesZ });
+        foreach (var wheel in towed.Wheels)
+            hitch.AddWheel(wheel, Props.Truck.WheelRadius);
+        hitch.Straighten();
+        root.Hide();
+        return root;
     }
 }
