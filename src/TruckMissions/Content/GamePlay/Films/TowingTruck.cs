@@ -13,8 +13,11 @@ namespace TruckMissions.Content.GamePlay.Films;
 /// </summary>
 internal static class TowingTruck
 {
+    /// <summary>Metres of tow bar, and of chain, between the tow hook and the towed truck's front.</summary>
+    public const float TowBar = 1.3f;
+
     /// <summary>Metres behind the tow truck's origin that the towed truck stands, as on the real tow bar.</summary>
-    public const float TowedBehind = 8.6f;
+    private static readonly float TowedBehind = -Props.Truck.TowHook.Z + Props.Truck.FrontEnd + TowBar;
 
     public static SceneObject Build(Gameplay d, SceneObject parent, string name)
     {
