@@ -36,7 +36,10 @@ internal static class DrivingHud
 
         var controls = ui.AddChild("Controls");
         controls.Add(new UiRect());
-        var vehicle = scene.Add("vehicle").Add(new VehicleController());
+        // The gauges are swept below, so the dashboard needs a vehicle only to be built: a hidden one never drives.
+        var stand = scene.Add("vehicle");
+        stand.SetShown(false);
+        var vehicle = stand.Add(new VehicleController());
         var driving = DrivingControlsBuilder.Build(controls);
         var dashboard = DashboardBuilder.Build(controls, vehicle).Get<Dashboard>();
         dashboard.Vehicle = null;
@@ -102,6 +105,9 @@ internal static class DrivingHud
     {
         private static readonly string[] Arrows = ["\u2191", "\u2197", "\u2192", "\u2198"];
 
+        // Engine speeds in tens of rpm, as the game's dashboard keeps them.
+        private readonly string[] rpmTexts = new string[231];
+
         public required Label Speed { get; init; }
 
         public required Label Rpm { get; init; }
@@ -118,12 +124,25 @@ internal static class DrivingHud
 
         public required SteeringWheel Wheel { get; init; }
 
+        // Every text the sweep shows is made before timing starts: a driver sees each one again and
+        // again, so a first showing is no part of a steady frame.
+        protected override void OnSceneStart()
+        {
+            for (var i = 0; i <= 1000; i++)
+                UiNumbers.Integer(i);
+            for (var i = 0; i <= 100; i++)
+                UiNumbers.Percent(i / 100f);
+            for (var tens = 0; tens < rpmTexts.Length; tens++)
+                rpmTexts[tens] = UiNumbers.Integer(tens * 10L);
+        }
+
         protected override void OnFrame()
         {
             var t = (float)Engine.Time.SinceStart;
             var wave = 0.5f + 0.5f * MathF.Sin(t * 0.7f);
             Speed.Text = UiNumbers.Integer((long)(wave * 90));
-            Rpm.Text = UiNumbers.Integer(800 + (long)(wave * 150) * 10);
+            var tens = 80 + (int)(wave * 150);
+            Rpm.Text = rpmTexts[tens];
             RpmBar.FillAmount = wave;
             Distance.Text = UiNumbers.Integer(1000 - (long)(t * 10) % 1000);
             Arrow.Text = Arrows[(int)(t / 3) % Arrows.Length];

@@ -22,7 +22,9 @@ internal sealed record WindowFrames(List<double> Times, double BytesPerFrame, do
     {
         var times = new List<double>(frames);
         long allocatedWhenWarm = 0;
+        long allocatedAtEnd = 0;
         var processorWhenWarm = TimeSpan.Zero;
+        var processorAtEnd = TimeSpan.Zero;
         var drawCalls = 0;
         var previous = Stopwatch.GetTimestamp();
         var seen = 0;
@@ -48,13 +50,18 @@ internal sealed record WindowFrames(List<double> Times, double BytesPerFrame, do
                 seen++;
                 drawCalls = host!.DrawCalls;
                 if (seen > WarmUpFrames + frames)
+                {
+                    // Read before anything of the shut-down runs, so only the timed frames count.
+                    allocatedAtEnd = GC.GetAllocatedBytesForCurrentThread();
+                    processorAtEnd = Process.GetCurrentProcess().TotalProcessorTime;
                     engine.QuitRequested = true;
+                }
             },
         });
         addOverlays?.Invoke(host);
         var code = host.Run();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedWhenWarm;
-        var processor = Process.GetCurrentProcess().TotalProcessorTime - processorWhenWarm;
+        var allocated = allocatedAtEnd - allocatedWhenWarm;
+        var processor = processorAtEnd - processorWhenWarm;
         times.Sort();
         var count = Math.Max(1, times.Count);
         return new WindowFrames(times, (double)allocated / count, processor.TotalMilliseconds / count, drawCalls, code);
