@@ -65,7 +65,7 @@ public sealed class WindowHost
         var openedIn = Environment.CurrentDirectory;
         var openedAt = DateTime.UtcNow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(WindowFlags(quality));
+        Raylib.SetConfigFlags(WindowFlags());
         Raylib.InitWindow(options.Width, options.Height, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -168,13 +168,5 @@ public sealed class WindowHost
             engine.System.Fullscreen = !engine.System.Fullscreen;
     }
 
-    private ConfigFlags WindowFlags(RenderQuality quality)
-    {
-        var flags = ConfigFlags.ResizableWindow;
-        if (options.VSync)
-            flags |= ConfigFlags.VSyncHint;
-        if (quality.AntiAliasingSamples > 1)
-            flags |= ConfigFlags.Msaa4xHint;
-        return flags;
-    }
+    private ConfigFlags WindowFlags() => options.VSync ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow;
 }
