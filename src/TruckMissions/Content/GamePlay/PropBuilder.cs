@@ -1,9 +1,9 @@
 using System.Numerics;
 using TruckMissions.Content.GamePlay.Films;
 using TruckMissions.Content.Props;
-using TruckMissions.Level;
-using TruckMissions.Platform.Animation;
 using TruckMissions.Platform;
+using TruckMissions.Platform.Rendering;
+using TruckMissions.Platform.Vehicles;
 using static TruckMissions.Content.GamePlay.Placeholders;
 
 namespace TruckMissions.Content.GamePlay;
@@ -54,9 +54,8 @@ internal static class PropBuilder
         d.steam = Box(props, "steam", In(4, 3, 130) + new Vector3(0, 3, 0), new Vector3(1.5f, 3, 1.5f), p.Effect, shown: false);
         d.FLARE = Box(props, "FLARE", In(4, 0, 20) + new Vector3(0, 1, 0), new Vector3(0.3f, 0.3f, 0.3f), p.Lamp, shown: false);
         d.pack = Box(props, "pack", In(4, 6, 130) + new Vector3(0, 0.5f, 0), new Vector3(1, 1, 1), p.Cargo, shown: false);
-        d.animationtruck = Staged(Box(props, "animationtruck", Vector3.Zero, new Vector3(2.5f, 3, 8.5f), p.TruckPaints[4], shown: false), 5, 0, 1.5f, 0);
-        d.animationtruck.Add(new Animator { DefaultClip = Towing(d) });
-        d.ropechain2 = Staged(Box(props, "ropechain2", Vector3.Zero, new Vector3(0.1f, 0.1f, 4.6f), p.Steel, shown: false), 5, 0, 0.9f, -6.5f);
+        d.animationtruck = TowingTruck.Build(d, props, "animationtruck");
+        d.ropechain2 = Staged(Box(props, "ropechain2", Vector3.Zero, new Vector3(0.1f, 0.1f, TowingTruck.TowBar), p.Steel, shown: false), 5, 0, TowGap.Y, TowGap.Z);
         d.boat = Staged(Hidden(props.AddChild(Boat.Build("boat"))), 6, 26, 0, -8);
         // Level 8's arrow stands on the way from the start to the docks where the tractor is loaded.
         d.Arw8 = Box(props, "Arw8", Stages.Start(d, 7).World(0, 2, 15), new Vector3(1, 0.2f, 3), p.Arrow, shown: false);
@@ -69,13 +68,16 @@ internal static class PropBuilder
         var level3 = c.LevelRoot(2);
         d.fuelcap = SwitchedOff(Box(level3, "Fuel cap", In(2, 5, 128) + new Vector3(0, 2, 0), new Vector3(0.4f, 0.1f, 0.4f), p.Steel));
         d.pipe = SwitchedOff(Box(level3, "Fuel pipe", In(2, 4, 128) + Vector3.UnitY, new Vector3(0.2f, 0.2f, 3), p.Rubber));
-        d.chain = Machines.TowChain(c.LevelRoot(5), "Chain", Stages.InParentOf(c.LevelRoot(5), Stages.Start(d, 5).World(0, 0.9f, -6.5f)), Stages.Start(d, 5).Heading, 4.5f);
+        d.chain = Machines.TowChain(c.LevelRoot(5), "Chain", Stages.InParentOf(c.LevelRoot(5), Stages.Start(d, 5).World(0, TowGap.Y, TowGap.Z)), Stages.Start(d, 5).Heading, TowingTruck.TowBar);
         d.gateopen = SwitchedOff(Box(d.parkinggate!, "Gate opener", new Vector3(-0.6f, 0.3f, 0), new Vector3(0.5f, 0.5f, 0.5f), p.Steel));
 
         var level7 = c.LevelRoot(6);
-        d.pipe2 = Staged(Box(level7, "pipe2", Vector3.Zero, new Vector3(1.6f, 1, 8), p.Steel, shown: false), 6, 0, 3, -8);
-        d.pipe3 = Staged(Box(level7, "pipe3", Vector3.Zero, new Vector3(2, 1, 8), p.Steel, shown: false), 6, 0, 3, -8);
+        d.pipe2 = Staged(Box(level7, "pipe2", Vector3.Zero, new Vector3(1.6f, 1, 8), Content.Palette.PipeYellow, shown: false), 6, 0, 3, -8);
+        d.pipe3 = Staged(Box(level7, "pipe3", Vector3.Zero, new Vector3(2, 1, 8), Content.Palette.PipeYellow, shown: false), 6, 0, 3, -8);
     }
+
+    /// <summary>The middle of the gap between the tow hook and the towed truck, in the truck's axes, where level 6's chain hangs.</summary>
+    private static readonly Vector3 TowGap = Props.Truck.TowHook - new Vector3(0, 0, TowingTruck.TowBar / 2);
 
     private static SceneObject Hidden(SceneObject prop)
     {
@@ -83,31 +85,45 @@ internal static class PropBuilder
         return prop;
     }
 
-    /// <summary>Level 6's truck backing up to the broken-down truck, then taking up the chain's slack, in its own start's axes.</summary>
-    private static AnimationClip Towing(Gameplay d)
-    {
-        var start = Stages.Start(d, 5);
-        Vector3 At(float z) => start.World(0, 1.5f, z);
-        return AnimationClip.Build("animationtruck backing up")
-            .Move("", 0, At(22)).Move("", 8, At(0)).Move("", 11, At(0)).Move("", 13, At(0.6f));
-    }
-
-    /// <summary>A trailer hanging on the truck's fifth wheel, hidden until a level brings it; it follows the truck as part of it.</summary>
+    /// <summary>
+    /// A trailer hanging on the truck's fifth wheel, hidden until a level brings it; it stays part of
+    /// the truck but turns about the kingpin, trailing its bogie through the curves.
+    /// </summary>
     private static SceneObject Hitched(SceneObject truck, SceneObject trailer)
     {
-        trailer.LocalPosition = Props.Truck.Coupling with { Y = 0 };
         truck.AddChild(trailer);
+        var hitch = trailer.Add(new HitchFollower
+        {
+            Hitch = Props.Truck.Coupling,
+            Kingpin = new Vector3(0, Props.Truck.Coupling.Y, 0),
+            AxleDistance = Trailers.BogieBack,
+        });
+        for (var i = 0; i < Trailers.WheelCount; i++)
+            hitch.AddWheel(trailer.FindChild($"Wheel{i}")!, Trailers.WheelRadius);
+        hitch.Straighten();
         trailer.Hide();
         return trailer;
     }
 
-    /// <summary>A broken-down truck on a tow bar behind the truck, hidden until the towing level brings it.</summary>
+    /// <summary>
+    /// A broken-down truck on a tow bar from the truck's tow hook, hidden until the towing level brings
+    /// it; it swings on the hook and trails on its rear axles, its front wheels running free.
+    /// </summary>
     private static SceneObject InTow(SceneObject truck, TruckModel towed)
     {
-        towed.Root.Tag = "";
-        towed.Root.LocalPosition = new Vector3(0, 0, -8.6f);
-        truck.AddChild(towed.Root);
-        towed.Root.Hide();
-        return towed.Root;
+        const float bar = 1.3f;
+        var root = towed.Root;
+        root.Tag = "";
+        var eye = new Vector3(0, Props.Truck.TowHook.Y, Props.Truck.FrontEnd + bar);
+        var towBar = root.AddChild("TowBar");
+        towBar.LocalPosition = eye - new Vector3(0, 0, bar / 2);
+        towBar.Add(new MeshRenderer(Mesh.Box(0.12f, 0.12f, bar + 0.1f), Content.Palette.SteelDark));
+        truck.AddChild(root);
+        var hitch = root.Add(new HitchFollower { Hitch = Props.Truck.TowHook, Kingpin = eye, AxleDistance = eye.Z - Props.Truck.RearAxlesZ });
+        foreach (var wheel in towed.Wheels)
+            hitch.AddWheel(wheel, Props.Truck.WheelRadius);
+        hitch.Straighten();
+        root.Hide();
+        return root;
     }
 }

@@ -5,7 +5,8 @@ namespace TruckMissions.Content.GamePlay.Routes;
 /// <summary>
 /// Level 1: west across the depot yard past the cut-scene and out through the depot's barrier gate,
 /// south down the ring road's west side, east along the main street across town, then south down
-/// the avenue and into the fuel station's pump lane from the north.
+/// the avenue, into the fuel station's forecourt south of its turning sign and round into the pump
+/// lane from the north.
 /// </summary>
 internal static class Level1Route
 {
@@ -20,8 +21,8 @@ internal static class Level1Route
             .Along(RoutePlan.Roads.DepotRoad, -685, 150, 35).To(-702.25f, 151.75f, 15)
             .Along(RoutePlan.Roads.Ring, -700, -285, 60).To(-702.25f, -302.25f, 15)
             .Along(RoutePlan.Roads.MainStreet, -15, -300, 55).To(-2.25f, -302.25f, 15)
-            .Along(RoutePlan.Roads.Avenue, 0, -405, 40).To(-2.25f, -414, 12)
-            .To(16, -426, 10).To(30, -432, 8).Stop(30, -444)
+            .Along(RoutePlan.Roads.Avenue, 0, -405, 40).To(-2.25f, -430, 12)
+            .To(30, -430, 8).Stop(30, -444)
             .Build(),
         Volumes =
         [
