@@ -36,7 +36,7 @@ try
         Quit = session.Settings.Flush,
         KeyboardTaken = () => pointer.KeyboardTaken,
     });
-    host.AddOverlay(OverlayLayer.Interface, () => new CanvasDrawer(content, session.Log));
+    host.AddOverlay(OverlayLayer.Interface, () => new CanvasDrawer(content, session.Log, pictures: host.Pictures));
     host.AddOverlay(OverlayLayer.Subtitles, () => new CanvasDrawer(content, session.Log, aboveFades: true));
     host.AddOverlay(OverlayLayer.Ads, () => new HouseAdsOverlay(content, session.Log));
     // The interstitial lies over the interface, so it has the mouse first.

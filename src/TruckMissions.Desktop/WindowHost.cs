@@ -47,7 +47,10 @@ public sealed class WindowHost
         overlayFactories.Add((OverlayLayer.Fade, () => new BlackFadeOverlay()));
     }
 
-    /// <summary>Draws of the world in the last frame, both passes together; for benchmarks.</summary>
+    /// <summary>What the cameras that draw into pictures last drew, for the interface's panels to show.</summary>
+    public CameraPictures Pictures { get; } = new();
+
+    /// <summary>Draws of the world in the last frame, both passes and the camera pictures together; for benchmarks.</summary>
     public int DrawCalls => renderer?.DrawCalls ?? 0;
 
     /// <summary>Adds an overlay, made once the window is open; layers are drawn bottom to top.</summary>
@@ -96,6 +99,7 @@ public sealed class WindowHost
             options.Quit?.Invoke();
             engine.Audio.Output = null;
             DisposeOverlays();
+            Pictures.Release();
             renderer?.Dispose();
             renderer = null;
             Raylib.CloseWindow();
@@ -126,6 +130,7 @@ public sealed class WindowHost
             var scene = engine.CurrentScene;
             Raylib.BeginDrawing();
             renderer!.Draw(scene, width, height);
+            Pictures.Draw(renderer, scene, width, height);
             if (scene is not null)
                 DrawOverlays(scene, width, height);
 

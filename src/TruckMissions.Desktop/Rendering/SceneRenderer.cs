@@ -13,7 +13,7 @@ namespace TruckMissions.Desktop.Rendering;
 /// quality level says. Built for a software renderer as much as a GPU: few draw calls, little work
 /// per pixel.
 /// </summary>
-internal sealed class SceneRenderer : IDisposable
+internal sealed partial class SceneRenderer : IDisposable
 {
     // rlgl's face names for SetCullFace.
     private const int CullFront = 0;

@@ -1,4 +1,5 @@
 using TruckMissions.Desktop.Overlays;
+using TruckMissions.Desktop.Rendering;
 using System.Numerics;
 using Raylib_cs;
 using TruckMissions.Platform;
@@ -27,14 +28,17 @@ public sealed class CanvasDrawer : IOverlayDrawer, IDisposable
     private readonly Dictionary<object, TextLines> texts = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<TextInput, (int Version, double Since)> edits = [];
     private readonly bool aboveFades;
+    private readonly CameraPictures? pictures;
     private Scene? scene;
 
     /// <param name="contentFolder">The folder holding fonts/DejaVuSans.ttf and the panels' PNG pictures.</param>
     /// <param name="log">Where missing fonts and pictures are reported.</param>
     /// <param name="aboveFades">Draws the canvases that lie over the black covers of cuts, and only those; otherwise all the others.</param>
-    public CanvasDrawer(string contentFolder, Log log, bool aboveFades = false)
+    /// <param name="pictures">Where the panels showing a camera's picture find it; without it they draw as if they had none.</param>
+    public CanvasDrawer(string contentFolder, Log log, bool aboveFades = false, CameraPictures? pictures = null)
     {
         this.aboveFades = aboveFades;
+        this.pictures = pictures;
         font = new UiFont(Path.Combine(contentFolder, "fonts", "DejaVuSans.ttf"), log);
         textures = new TextureCache(contentFolder, log);
     }
@@ -114,6 +118,11 @@ public sealed class CanvasDrawer : IOverlayDrawer, IDisposable
             return;
         }
         var area = new Rectangle(box.Min, box.Size);
+        if (panel.Picture is { } picture && pictures?.TextureOf(picture) is { } shot)
+        {
+            PictureShape.Draw(shot, area, colour, panel.Mirrored);
+            return;
+        }
         var source = new Rectangle(0, 0, 1, 1);
         if (panel.FillMode == FillMode.Horizontal)
         {

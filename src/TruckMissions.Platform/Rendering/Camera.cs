@@ -20,14 +20,20 @@ public sealed class Camera : Component
     /// <summary>Farthest distance drawn, in metres; the quality level may draw less.</summary>
     public float Far { get; set; } = 1000f;
 
-    /// <summary>The camera the scene is seen through now, or null when no camera is live.</summary>
+    /// <summary>
+    /// The picture this camera draws into instead of the screen, for panels to show; null for a
+    /// camera the screen may be seen through.
+    /// </summary>
+    public CameraPicture? Picture { get; set; }
+
+    /// <summary>The camera the scene is seen through now, or null when no camera that draws to the screen is live.</summary>
     public static Camera? ActiveIn(Scene scene)
     {
         Camera? best = null;
         var components = scene.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Camera { IsLive: true } camera && (best is null || camera.Depth > best.Depth))
+            if (components[i] is Camera { IsLive: true, Picture: null } camera && (best is null || camera.Depth > best.Depth))
                 best = camera;
         }
         return best;

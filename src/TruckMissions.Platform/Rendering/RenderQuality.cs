@@ -38,6 +38,12 @@ public sealed record RenderQuality(
         new(3, 1f, true, true, 2048, true, 80f, 1000f),
     ];
 
+    /// <summary>
+    /// Whether cameras draw their pictures for panels, such as mirrors: not at the lowest level,
+    /// where such panels show their colour alone.
+    /// </summary>
+    public bool CameraPictures => Level > Lowest;
+
     /// <summary>The settings for a level; levels outside 0 to 3 are brought within them.</summary>
     public static RenderQuality ForLevel(int level) => Levels[Math.Clamp(level, Lowest, Highest)];
 }

@@ -20,6 +20,16 @@ public sealed class Panel : Component
     /// </summary>
     public string? Texture { get; set; }
 
+    /// <summary>
+    /// What a camera sees, shown over the whole panel in place of the colour and texture, tinted by
+    /// the colour; the picture's camera draws it only while this panel is live. Until it is first
+    /// drawn, or where pictures are not drawn at all, the panel draws as if it had none.
+    /// </summary>
+    public CameraPicture? Picture { get; set; }
+
+    /// <summary>Shows the <see cref="Picture"/> flipped left to right, as a mirror shows what lies behind it.</summary>
+    public bool Mirrored { get; set; }
+
     /// <summary>Radius of the rounded corners in reference pixels; 0 for square corners.</summary>
     public float CornerRadius { get; set; }
 

@@ -7,7 +7,8 @@ using TruckMissions.Content.GamePlay.Films;
 namespace TruckMissions.Content.GamePlay;
 
 /// <summary>
-/// The driving camera, the camera on the truck, and each level's intro and end cameras. The intro
+/// The driving camera, the camera on the truck, the cameras of its two mirrors, and each level's
+/// intro and end cameras. The intro
 /// and end cameras sit above the driving camera, so showing one takes the view over; the intro
 /// cameras play the moves of <see cref="IntroFilms"/>.
 /// </summary>
@@ -31,6 +32,9 @@ internal static class CameraBuilder
         onTruck.Hide();
         d.truckcamera = onTruck;
 
+        Mirror(truck, "MirrorLeft", -1, c.LeftMirror);
+        Mirror(truck, "MirrorRight", 1, c.RightMirror);
+
         d.CameraL1S = Intro(c, 0, "CameraL1S");
         d.cameraL4S = Intro(c, 3, "cameraL4S");
         d.cameraL5S = Intro(c, 4, "cameraL5S");
@@ -48,6 +52,31 @@ internal static class CameraBuilder
         d.CameraL9E = End(c, 8, "CameraL9E");
         d.cameraL10E = End(c, 9, "cameraL10E");
     }
+
+    /// <summary>
+    /// A camera just outside the mirror on the given side (-1 left, 1 right) looking back along the
+    /// truck's flank, turned a little outward and down as a driver sets a mirror: the flank runs
+    /// along the picture's inner edge and the lane beside and behind fills the rest. Its short reach
+    /// keeps the second view of the world cheap.
+    /// </summary>
+    private static void Mirror(SceneObject truck, string mirrorName, int side, CameraPicture picture)
+    {
+        var mirror = truck.FindChild(mirrorName) ?? throw new InvalidOperationException($"the truck has no {mirrorName}");
+        var eye = mirror.AddChild("Mirror camera");
+        eye.LocalPosition = new Vector3(side * MirrorCameraOutset, 0.05f, 0);
+        eye.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI - side * float.DegreesToRadians(MirrorOutwardDegrees), float.DegreesToRadians(MirrorDownDegrees), 0);
+        eye.Add(new Camera { Picture = picture, FieldOfView = 20f, Near = 0.3f, Far = MirrorReach });
+    }
+
+    /// <summary>Metres the mirror cameras stand out from their mirrors, clear of the housing.</summary>
+    private const float MirrorCameraOutset = 0.12f;
+
+    private const float MirrorOutwardDegrees = 12f;
+
+    private const float MirrorDownDegrees = 4f;
+
+    /// <summary>Metres a mirror shows behind the truck.</summary>
+    public const float MirrorReach = 150f;
 
     private static SceneObject Intro(GamePlayContent c, int levelIndex, string name)
     {

@@ -1,5 +1,6 @@
 using TruckMissions.Level;
 using TruckMissions.Platform;
+using TruckMissions.Platform.Rendering;
 
 namespace TruckMissions.Content.GamePlay;
 
@@ -41,6 +42,12 @@ internal sealed class GamePlayContent
 
     /// <summary>Music, engine sound and voice-overs; kept apart from the levels so hiding a level never silences them.</summary>
     public SceneObject Sound { get; }
+
+    /// <summary>What the camera on the truck's left mirror sees, for the left mirror panel.</summary>
+    public CameraPicture LeftMirror { get; } = new("Left mirror");
+
+    /// <summary>What the camera on the truck's right mirror sees, for the right mirror panel.</summary>
+    public CameraPicture RightMirror { get; } = new("Right mirror");
 
     /// <summary>The screen overlay: panels, buttons and texts.</summary>
     public SceneObject Ui { get; }

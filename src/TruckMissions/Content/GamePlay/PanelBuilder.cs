@@ -1,3 +1,4 @@
+using System.Numerics;
 using TruckMissions.Content.Driving;
 using TruckMissions.Level;
 using TruckMissions.Platform;
@@ -60,9 +61,8 @@ internal static class PanelBuilder
         // The engine buttons stay outside the driving controls, which a stopped engine hides.
         var engineOff = Button(hud, "Engine off", "Engine off", At(0, 1, 40, -370, 170, 56), QuietButtonColour, d.engineStop);
         var engineOn = Button(hud, "Engine on", "Engine on", At(0, 1, 40, -305, 170, 56), QuietButtonColour, d.engineOn);
-        var mirrorGlass = new Colour(0.55f, 0.65f, 0.75f, 0.85f);
-        d.Miror1 = Panel(hud, "Miror1", At(0, 0, 310, 70, 220, 80), mirrorGlass, shown: true);
-        d.miror2 = Panel(hud, "miror2", At(1, 0, -310, 70, 220, 80), mirrorGlass, shown: true);
+        d.Miror1 = Mirror(hud, "Miror1", At(0, 0, 310, 70, 220, 80), c.LeftMirror);
+        d.miror2 = Mirror(hud, "miror2", At(1, 0, -310, 70, 220, 80), c.RightMirror);
         // The mirrors and the engine buttons are the cab's: the films have the screen without them.
         hud.Add(new DrivingViewOnly { DriveCamera = d.drivecamera, Parts = [engineOff, engineOn, d.Miror1, d.miror2] });
 
@@ -170,6 +170,19 @@ internal static class PanelBuilder
         2 => [panel.Hide, d.controol!.Show],
         _ => [d.okbutton, panel.Hide],
     };
+
+    /// <summary>
+    /// A mirror: a dark housing with its glass set in, showing what the mirror's camera sees the
+    /// way round a mirror shows it. Where no picture is drawn, the glass keeps its pale tint.
+    /// </summary>
+    private static SceneObject Mirror(SceneObject hud, string name, UiRect rect, CameraPicture picture)
+    {
+        var housing = Panel(hud, name, rect, new Colour(0.08f, 0.08f, 0.1f), shown: true);
+        var glass = housing.AddChild("Glass");
+        glass.Add(UiRect.Stretch(Vector2.Zero, Vector2.One, margin: 4));
+        glass.Add(new Panel { Colour = new Colour(0.9f, 0.94f, 1f), Picture = picture, Mirrored = true });
+        return housing;
+    }
 
     private static SceneObject Notice(SceneObject ui, string name, string text)
     {
