@@ -71,7 +71,7 @@ internal static class CameraBuilder
     /// <summary>Metres the mirror cameras stand out from their mirrors, clear of the housing.</summary>
     private const float MirrorCameraOutset = 0.12f;
 
-    private const float MirrorOutwardDegrees = 12f;
+    private const float MirrorOutwardDegrees = 15f;
 
     private const float MirrorDownDegrees = 4f;
 
