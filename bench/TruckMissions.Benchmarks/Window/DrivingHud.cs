@@ -10,7 +10,8 @@ namespace TruckMissions.Benchmarks.Window;
 /// <summary>
 /// The gameplay screen's overlay while driving, on a 1280 by 720 canvas: the game's own driving
 /// controls and dashboard, and around them what the gameplay scene shows with them, laid out the
-/// same way: the pause button, the engine buttons, both mirrors, the route arrow with its distance,
+/// same way: the pause button, the engine buttons, both mirrors (showing the pictures given, as the
+/// game's do, or blank glass), the route arrow with its distance,
 /// the objective line and the eight cab buttons, with a radial fuel ring. The gauges,
 /// the distance, the ring and the wheel change every frame, as they do while driving.
 /// </summary>
@@ -22,7 +23,7 @@ internal static class DrivingHud
 
     private static readonly string[] CabButtons = ["Lights on", "Lights off", "Wiper on", "Wiper off", "Music on", "Music off", "Use wheel", "Use buttons"];
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, CameraPicture? leftMirror = null, CameraPicture? rightMirror = null)
     {
         var ui = scene.Add("HUD canvas");
         ui.Add(new Canvas { ReferenceWidth = 1280, ReferenceHeight = 720, Scaling = CanvasScaling.Expand });
@@ -31,8 +32,8 @@ internal static class DrivingHud
         Button(ui, "II", At(1, 0, -70, 60, 90, 64));
         Button(ui, "Engine off", At(0, 1, 40, -370, 170, 56));
         Button(ui, "Engine on", At(0, 1, 40, -305, 170, 56));
-        Panel(ui, At(0, 0, 310, 70, 220, 80), MirrorGlass);
-        Panel(ui, At(1, 0, -310, 70, 220, 80), MirrorGlass);
+        Mirror(ui, At(0, 0, 310, 70, 220, 80), leftMirror);
+        Mirror(ui, At(1, 0, -310, 70, 220, 80), rightMirror);
 
         var controls = ui.AddChild("Controls");
         controls.Add(new UiRect());
@@ -82,6 +83,15 @@ internal static class DrivingHud
         panel.Add(rect);
         panel.Add(new Panel { Colour = colour, CornerRadius = 12 });
         return panel;
+    }
+
+    /// <summary>A dark housing with the glass set in, 212 by 72 like the game's, flipped as a mirror shows its picture.</summary>
+    private static void Mirror(SceneObject parent, UiRect rect, CameraPicture? picture)
+    {
+        var housing = Panel(parent, rect, new Colour(0.08f, 0.08f, 0.1f));
+        var glass = housing.AddChild("Glass");
+        glass.Add(UiRect.Stretch(Vector2.Zero, Vector2.One, margin: 4));
+        glass.Add(new Panel { Colour = picture is null ? MirrorGlass : Colour.White, Picture = picture, Mirrored = true });
     }
 
     private static void Button(SceneObject parent, string caption, UiRect rect)

@@ -13,7 +13,9 @@ namespace TruckMissions.Benchmarks.Window;
 
 /// <summary>
 /// Whole frames in the window at 1280x720 with vsync off: 2,000 static boxes, 50 moving objects, a
-/// ground, sun, fog and sky, under the gameplay screen's driving overlay ("--hud 0" leaves it out).
+/// ground, sun, fog and sky, under the gameplay screen's driving overlay ("--hud 0" leaves it out)
+/// with its two mirrors showing what cameras in the middle of the boxes see behind them, as the
+/// game's mirror cameras do ("--mirrors 0" leaves their pictures out).
 /// Reports the median and 99th-percentile frame time, the bytes allocated and the processor time
 /// spent per frame once warm. Run under Xvfb to measure software OpenGL. "--screenshot FILE" saves
 /// the scene after two seconds instead.
@@ -26,17 +28,22 @@ internal static class WindowFrameBenchmark
         var frames = arguments.Number("frames", 600);
         var quality = arguments.Number("quality", 3);
         var hud = arguments.Number("hud", 1) != 0;
+        var mirrors = hud && arguments.Number("mirrors", 1) != 0;
         using var log = new Log(null, Console.Error);
         var engine = new Engine(log);
         engine.System.QualityLevel = quality;
         engine.Scenes.Register("boxes", scene =>
         {
             Build(scene);
-            if (hud)
+            if (!hud)
+                return;
+            if (mirrors)
+                DrivingHud.Build(scene, MirrorCamera(scene, -1), MirrorCamera(scene, 1));
+            else
                 DrivingHud.Build(scene);
         });
         engine.LoadSceneNow("boxes");
-        Action<WindowHost> overlays = host => host.AddOverlay(OverlayLayer.Interface, () => new CanvasDrawer(WindowFrames.ContentFolder, log));
+        Action<WindowHost> overlays = host => host.AddOverlay(OverlayLayer.Interface, () => new CanvasDrawer(WindowFrames.ContentFolder, log, pictures: host.Pictures));
         if (arguments.Text("screenshot") is { } screenshot)
             return WindowFrames.Capture(engine, screenshot, 2, overlays);
 
@@ -47,7 +54,7 @@ internal static class WindowFrameBenchmark
             return 1;
         }
         Console.WriteLine(FormattableString.Invariant(
-            $"window-frames quality {quality}: {run.Times.Count} frames, median {run.Percentile(0.5):F2} ms, p99 {run.Percentile(0.99):F2} ms, max {run.Times[^1]:F2} ms, {run.BytesPerFrame:F1} B allocated/frame, {run.ProcessorMsPerFrame:F1} ms processor/frame, {run.DrawCalls} world draws/frame, hud {(hud ? "on" : "off")}"));
+            $"window-frames quality {quality}: {run.Times.Count} frames, median {run.Percentile(0.5):F2} ms, p99 {run.Percentile(0.99):F2} ms, max {run.Times[^1]:F2} ms, {run.BytesPerFrame:F1} B allocated/frame, {run.ProcessorMsPerFrame:F1} ms processor/frame, {run.DrawCalls} world draws/frame, hud {(hud ? "on" : "off")}, mirrors {(mirrors ? "on" : "off")}"));
         return run.ExitCode;
     }
 
@@ -92,6 +99,20 @@ internal static class WindowFrameBenchmark
         eye.LocalPosition = new Vector3(0, 18, -120);
         eye.LocalRotation = Poses.LookAlong(new Vector3(0, -0.18f, 1));
         eye.Add(new Camera { FieldOfView = 60, Far = 1000 });
+    }
+
+    /// <summary>
+    /// A camera like the game's mirror cameras, at a cab's mirror height on one side (-1 left, 1
+    /// right) of a point among the boxes, looking back and a little outward with their 150 m reach.
+    /// </summary>
+    private static CameraPicture MirrorCamera(Scene scene, int side)
+    {
+        var picture = new CameraPicture(side < 0 ? "Left mirror" : "Right mirror");
+        var eye = scene.Add(picture.Name);
+        eye.LocalPosition = new Vector3(side * 1.55f, 4f, -120);
+        eye.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI - side * float.DegreesToRadians(15), float.DegreesToRadians(4), 0);
+        eye.Add(new Camera { Picture = picture, FieldOfView = 20, Far = 150 });
+        return picture;
     }
 
     /// <summary>Drives its object round a circle about the origin, in game time.</summary>
