@@ -43,7 +43,10 @@ internal static class PropBuilder
         d.copytruck = InTow(truck, Props.Truck.Build("copytruck"));
         d.woodtrailrL7 = Hitched(truck, Trailers.Pipes("woodtrailrL7"));
         d.tractortrailr = Hitched(truck, Trailers.Tractor("tractortrailr"));
-        d.boat2 = Staged(Hidden(props.AddChild(Boat.Build("boat2"))), 7, 24, 0, 4);
+        // The boat that brought level 8's tractor lies at the berth beside the quay the level starts on.
+        d.boat2 = Hidden(props.AddChild(Boat.Build("boat2")));
+        d.boat2.LocalPosition = Stages.InParentOf(props, World.Port.Berth.Position);
+        d.boat2.LocalRotation = World.Port.Berth.Rotation;
         d.trailertranfmr = Hitched(truck, Trailers.Transformer("trailertranfmr"));
         // The transformer that rides on the trailer, wherever a level puts the trailer.
         d.transformer2 = Hidden(d.trailertranfmr.Find("Load")!);
