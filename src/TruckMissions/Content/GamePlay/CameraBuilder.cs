@@ -9,7 +9,7 @@ namespace TruckMissions.Content.GamePlay;
 /// <summary>
 /// The driving camera, the camera on the truck, and each level's intro and end cameras. The intro
 /// and end cameras sit above the driving camera, so showing one takes the view over; the intro
-/// cameras play the moves of <see cref="IntroFilms"/>.
+/// cameras play the moves of <see cref="IntroFilms"/>, the end cameras those of <see cref="EndFilms"/>.
 /// </summary>
 internal static class CameraBuilder
 {
@@ -56,8 +56,14 @@ internal static class CameraBuilder
         return camera;
     }
 
-    private static SceneObject End(GamePlayContent c, int levelIndex, string name) =>
-        Place(c, name, levelIndex, new Vector3(15, 6, 120));
+    private static SceneObject End(GamePlayContent c, int levelIndex, string name)
+    {
+        var camera = c.Cameras.AddChild(name);
+        camera.Add(new Camera { Depth = CutSceneDepth });
+        EndFilms.Film(c.Director, camera, levelIndex);
+        camera.Hide();
+        return camera;
+    }
 
     /// <summary>A camera at a point of a level's frame, looking along the frame's north as the level's route runs.</summary>
     private static SceneObject Place(GamePlayContent c, string name, int levelIndex, Vector3 local)

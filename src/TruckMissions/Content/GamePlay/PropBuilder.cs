@@ -4,7 +4,9 @@ using TruckMissions.Content.Props;
 using TruckMissions.Level;
 using TruckMissions.Platform.Animation;
 using TruckMissions.Platform;
-using static TruckMissions.Content.GamePlay.Placeholders;
+using TruckMissions.Content.GamePlay.Routes;
+using TruckMissions.Platform.Rendering;
+using WorldColours = TruckMissions.Content.Palette;
 
 namespace TruckMissions.Content.GamePlay;
 
@@ -21,7 +23,6 @@ internal static class PropBuilder
         var d = c.Director;
         var p = c.Palette;
         var props = c.Props;
-        Vector3 In(int levelIndex, float x, float z) => WorldLayout.LevelPoint(levelIndex, new Vector3(x, 0, z));
         SceneObject Staged(SceneObject prop, int levelIndex, float x, float y, float z)
         {
             var start = Stages.Start(d, levelIndex);
@@ -47,31 +48,108 @@ internal static class PropBuilder
         // The transformer that rides on the trailer, wherever a level puts the trailer.
         d.transformer2 = Hidden(d.trailertranfmr.Find("Load")!);
 
-        d.truckcopy = Box(props, "truckcopy", In(1, 5, 130) + new Vector3(0, 2, 0), new Vector3(2.5f, 3, 8.5f), p.TruckPaints[2], shown: false);
-        d.oilpartical = Box(props, "oilpartical", In(1, 5, 126) + new Vector3(0, 1, 0), new Vector3(0.3f, 2, 0.3f), p.Effect, shown: false);
-        d.oiltankercopy2 = Box(props, "oiltankercopy2", In(2, 5, 130) + new Vector3(0, 2, 0), new Vector3(2.5f, 3, 10), p.Steel, shown: false);
-        d.steam = Box(props, "steam", In(4, 3, 130) + new Vector3(0, 3, 0), new Vector3(1.5f, 3, 1.5f), p.Effect, shown: false);
-        d.FLARE = Box(props, "FLARE", In(4, 0, 20) + new Vector3(0, 1, 0), new Vector3(0.3f, 0.3f, 0.3f), p.Lamp, shown: false);
-        d.pack = Box(props, "pack", In(4, 6, 130) + new Vector3(0, 0.5f, 0), new Vector3(1, 1, 1), p.Cargo, shown: false);
-        d.animationtruck = Staged(Box(props, "animationtruck", Vector3.Zero, new Vector3(2.5f, 3, 8.5f), p.TruckPaints[4], shown: false), 5, 0, 1.5f, 0);
+        BuildEndScenes(c, truck);
+        d.animationtruck = Staged(Hidden(props.AddChild(TowingTruck())), 5, 0, 0, 0);
         d.animationtruck.Add(new Animator { DefaultClip = Towing(d) });
-        d.ropechain2 = Staged(Box(props, "ropechain2", Vector3.Zero, new Vector3(0.1f, 0.1f, 4.6f), p.Steel, shown: false), 5, 0, 0.9f, -6.5f);
+        d.ropechain2 = Hidden(EndProps.TautChain(truck, "ropechain2", TowGap));
+        d.ropechain2.LocalPosition = new Vector3(0, 0.75f, TowBarFront);
         d.boat = Staged(Hidden(props.AddChild(Boat.Build("boat"))), 6, 26, 0, -8);
-        d.Arw8 = Box(props, "Arw8", In(7, 0, -30) + new Vector3(0, 2, 0), new Vector3(1, 0.2f, 3), p.Arrow, shown: false);
-        d.steam2 = Box(props, "steam2", In(9, 3, 130) + new Vector3(0, 3, 0), new Vector3(1.5f, 3, 1.5f), p.Effect, shown: false);
-
-        var level2 = c.LevelRoot(1);
-        d.oil = SwitchedOff(Box(level2, "Oil flow", new Vector3(5, 1, 128), new Vector3(0.2f, 1.5f, 0.2f), p.Black));
-        d.fuelfingL2 = SwitchedOff(Box(level2, "Fuel nozzle", new Vector3(4, 1.5f, 128), new Vector3(0.2f, 0.2f, 0.8f), p.Steel));
-        var level3 = c.LevelRoot(2);
-        d.fuelcap = SwitchedOff(Box(level3, "Fuel cap", new Vector3(5, 2, 128), new Vector3(0.4f, 0.1f, 0.4f), p.Steel));
-        d.pipe = SwitchedOff(Box(level3, "Fuel pipe", new Vector3(4, 1, 128), new Vector3(0.2f, 0.2f, 3), p.Rubber));
+        d.Arw8 = Hidden(EndProps.GuideArrow(props, "Arw8", p.Arrow));
+        d.Arw8.LocalPosition = Stages.InParentOf(props, OverPickup(d, 7) + new Vector3(0, 5, 0));
         d.chain = Machines.TowChain(c.LevelRoot(5), "Chain", Stages.InParentOf(c.LevelRoot(5), Stages.Start(d, 5).World(0, 0.9f, -6.5f)), Stages.Start(d, 5).Heading, 4.5f);
-        d.gateopen = SwitchedOff(Box(d.parkinggate!, "Gate opener", new Vector3(-0.6f, 0.3f, 0), new Vector3(0.5f, 0.5f, 0.5f), p.Steel));
+        d.gateopen = EndRigs.GateOpener(d.parkinggate!, "Gate opener", new Vector3(-0.75f, 0, 0));
 
         var level7 = c.LevelRoot(6);
-        d.pipe2 = Staged(Box(level7, "pipe2", Vector3.Zero, new Vector3(1.6f, 1, 8), p.Steel, shown: false), 6, 0, 3, -8);
-        d.pipe3 = Staged(Box(level7, "pipe3", Vector3.Zero, new Vector3(2, 1, 8), p.Steel, shown: false), 6, 0, 3, -8);
+        d.pipe2 = Staged(Hidden(EndProps.PipeBundle(level7, "pipe2")), 6, 0, 3, -8);
+        // The pipes the crane set down stay on the trailer as the truck drives off with them.
+        d.pipe3 = Hidden(EndProps.PipeBundle(d.woodtrailrL7!, "pipe3"));
+        d.pipe3.LocalPosition = new Vector3(0, 3, -8 - Props.Truck.Coupling.Z);
+    }
+
+    /// <summary>
+    /// The props of the end scenes, at the level's destination where the truck parks or on the
+    /// truck itself, so they stand where the scene plays wherever the level's layout puts it.
+    /// </summary>
+    private static void BuildEndScenes(GamePlayContent c, SceneObject truck)
+    {
+        var d = c.Director;
+        var props = c.Props;
+
+        // Level 2, the refinery: a loading tower by the parked tanker and a pump that fills a basin beside it.
+        var refinery = EndFilms.Parked(d, 1);
+        var level2 = c.LevelRoot(1);
+        d.truckcopy = Hitched(truck, Trailers.OilTanker("truckcopy"));
+        OpenHatches(d.truckcopy);
+        d.fuelfingL2 = EndRigs.LoadingArm(level2, "Fuel nozzle", Stages.InParentOf(level2, refinery.World(4.2f, 0, DomeFront)), refinery.Heading, 4.2f);
+        d.oil = EndRigs.OilFlow(level2, "Oil flow", Stages.InParentOf(level2, refinery.World(5.4f, 0, DomeFront + 3)), refinery.Heading + 180, 3.2f);
+        d.oilpartical = Effects.OilSpray(props, "oilpartical", Stages.InParentOf(props, d.oil.Object.Find("Spout")!.Position + new Vector3(0, -0.35f, 0)));
+
+        // Level 3, the gas station: the tanker's outlet opens and a hose runs from it to the station's fill point.
+        var station = EndFilms.Parked(d, 2);
+        d.oiltankercopy2 = Hitched(truck, Trailers.OilTanker("oiltankercopy2"));
+        var outlet = new Vector3(1.3f, 1.55f, -10.6f);
+        var fillPoint = new Vector3(3.4f, 0.25f, -12.2f);
+        d.fuelcap = EndRigs.OutletCap(d.oiltankercopy2, "Fuel cap", outlet);
+        d.pipe = EndRigs.Hose(d.oiltankercopy2, "Fuel pipe", outlet + new Vector3(0.25f, 0, 0), fillPoint);
+        var level3 = c.LevelRoot(2);
+        var fill = level3.AddChild("Fill point");
+        fill.LocalPosition = Stages.InParentOf(level3, station.World(fillPoint.X, 0, fillPoint.Z + Props.Truck.Coupling.Z));
+        fill.Add(new MeshRenderer(FillPointShape, WorldColours.Concrete));
+
+        // Level 5, the hospital: the damaged truck steams, a flare burns on the trailer's tail, the medicine waits by the cab.
+        d.steam = Effects.Steam(truck, "steam", new Vector3(0, 1.4f, 3.9f), rise: 4.5f, spread: 1.2f, shown: false);
+        d.FLARE = Effects.Flare(d.madicnetrailer!, "FLARE", new Vector3(0.9f, 1.3f, -12.1f));
+        d.pack = Hidden(EndProps.MedicinePack(props, "pack"));
+        var hospital = Stages.Goal(d, 4);
+        d.pack.LocalPosition = Stages.InParentOf(props, hospital.World(-3, 0, 2));
+        d.pack.LocalRotation = hospital.Turn;
+
+        // Level 10's power station lets off steam from its cooling stack.
+        d.steam2 = Effects.Steam(props, "steam2", Stages.InParentOf(props, EndFilms.Parked(d, 9).World(14, 6, -8)), rise: 9, spread: 3, shown: false);
+    }
+
+    /// <summary>Where the front dome of a tanker hitched to the parked truck lies, along the truck's axis.</summary>
+    private static readonly float DomeFront = Props.Truck.Coupling.Z - 4f;
+
+    /// <summary>The gap between the tow hitch at the truck's tail and the towed truck's front bumper.</summary>
+    private const float TowBarFront = -3.65f;
+
+    private const float TowGap = 1.45f;
+
+    /// <summary>The point of the level's pickup parking marker on the ground, in the world.</summary>
+    private static Vector3 OverPickup(Gameplay d, int levelIndex)
+    {
+        var root = d.levels[levelIndex];
+        var spot = LevelRoutes.For(levelIndex).PickupParking ?? throw new InvalidOperationException($"level {levelIndex + 1} has no pickup");
+        return root.Position + Vector3.Transform(spot.Position, root.Rotation);
+    }
+
+    /// <summary>The tank's dome lids standing open, as while it is being filled or emptied.</summary>
+    private static void OpenHatches(SceneObject tanker)
+    {
+        foreach (var (name, z) in new[] { ("Hatch front", -4f), ("Hatch rear", -8.6f) })
+        {
+            var lid = tanker.AddChild(name);
+            lid.LocalPosition = new Vector3(0.35f, 4.2f, z);
+            lid.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -1.2f);
+            lid.Add(new MeshRenderer(Mesh.Cylinder(0.37f, 0.06f, 12), WorldColours.Steel));
+        }
+    }
+
+    private static readonly CompositeMesh FillPointShape = Mesh.Composite(
+        Scenery.Standing(Mesh.Box(1.2f, 0.12f, 1.2f), null, Vector3.Zero),
+        Scenery.At(Mesh.Cylinder(0.3f, 0.1f, 14), WorldColours.CraneYellow, new Vector3(0, 0.17f, 0)),
+        Scenery.At(Mesh.Cylinder(0.14f, 0.2f, 10), WorldColours.Chrome, new Vector3(0, 0.25f, 0)));
+
+    /// <summary>The truck that backs up to the broken-down one in level 6's intro, painted as the level paints the player's truck.</summary>
+    private static SceneObject TowingTruck()
+    {
+        var model = Props.Truck.Build("animationtruck");
+        model.Root.Tag = "";
+        model.PaintedParts[0].Material = TruckPaints.All[4];
+        model.PaintedParts[1].Material = TruckPaints.All[5];
+        model.PaintedParts[3].Material = TruckPaints.All[11];
+        return model.Root;
     }
 
     private static SceneObject Hidden(SceneObject prop)
@@ -84,7 +162,7 @@ internal static class PropBuilder
     private static AnimationClip Towing(Gameplay d)
     {
         var start = Stages.Start(d, 5);
-        Vector3 At(float z) => start.World(0, 1.5f, z);
+        Vector3 At(float z) => start.World(0, 0, z);
         return AnimationClip.Build("animationtruck backing up")
             .Move("", 0, At(22)).Move("", 8, At(0)).Move("", 11, At(0)).Move("", 13, At(0.6f));
     }
