@@ -221,7 +221,7 @@ internal static class EndRigs
         crank.LocalPosition = new Vector3(0, 0.55f, -0.28f);
         crank.Add(new MeshRenderer(Mesh.Composite(
             Turned(Mesh.Cylinder(0.08f, 0.08f, 10), WorldColours.Chrome, Vector3.Zero, AlongZ),
-            At(Mesh.Box(0.08f, 0.4f, 0.05f), WorldColours.SteelDark, new Vector3(0, 0.18f, -0.03f))), WorldColours.SteelDark));
+            At(Mesh.Box(0.08f, 0.3f, 0.05f), WorldColours.SteelDark, new Vector3(0, 0.13f, -0.03f))), WorldColours.SteelDark));
         var clip = AnimationClip.Build($"{name} working", ClipWrap.Loop)
             .Rotate("Crank", 0, (0, 0, 0)).Rotate("Crank", 0.75f, (0, 0, -70)).Rotate("Crank", 1.5f, (0, 0, 0));
         return SwitchedOff(opener, clip);
