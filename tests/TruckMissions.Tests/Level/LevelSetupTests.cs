@@ -3,6 +3,7 @@ using System.Reflection;
 using TruckMissions.Frontend;
 using TruckMissions.Level;
 using TruckMissions.Platform;
+using TruckMissions.Tests.Animation;
 using TruckMissions.Tests.Support;
 
 namespace TruckMissions.Tests.Level;
@@ -65,7 +66,8 @@ public sealed class LevelSetupTests
         var run = new GamePlayRun(level);
         var d = run.Director;
 
-        Assert.Equal(d.Getposition[mark].Position, d.trailertranfmr!.Position);
+        // Shown on the fifth wheel, the trailer is worked out again through the truck's pose: equal to float precision.
+        Near.Equal(d.Getposition[mark].Position, d.trailertranfmr!.Position);
         AssertSameRotation(d.Getposition[mark].Rotation, d.trailertranfmr.Rotation);
         Assert.True(d.trailertranfmr.IsShown);
     }

@@ -58,11 +58,13 @@ internal static class PanelBuilder
         var hud = Group(ui, "HUD", new UiRect());
         Button(hud, "Pause button", "II", At(1, 0, -70, 60, 90, 64), QuietButtonColour, d.pausebutton);
         // The engine buttons stay outside the driving controls, which a stopped engine hides.
-        Button(hud, "Engine off", "Engine off", At(0, 1, 40, -370, 170, 56), QuietButtonColour, d.engineStop);
-        Button(hud, "Engine on", "Engine on", At(0, 1, 40, -305, 170, 56), QuietButtonColour, d.engineOn);
+        var engineOff = Button(hud, "Engine off", "Engine off", At(0, 1, 40, -370, 170, 56), QuietButtonColour, d.engineStop);
+        var engineOn = Button(hud, "Engine on", "Engine on", At(0, 1, 40, -305, 170, 56), QuietButtonColour, d.engineOn);
         var mirrorGlass = new Colour(0.55f, 0.65f, 0.75f, 0.85f);
         d.Miror1 = Panel(hud, "Miror1", At(0, 0, 310, 70, 220, 80), mirrorGlass, shown: true);
         d.miror2 = Panel(hud, "miror2", At(1, 0, -310, 70, 220, 80), mirrorGlass, shown: true);
+        // The mirrors and the engine buttons are the cab's: the films have the screen without them.
+        hud.Add(new DrivingViewOnly { DriveCamera = d.drivecamera, Parts = [engineOff, engineOn, d.Miror1, d.miror2] });
 
         d.controol = Group(ui, "controol", new UiRect(), shown: false);
         var vehicle = d.truckplyear!.Get<VehicleController>();

@@ -1,11 +1,11 @@
 using System.Numerics;
 using TruckMissions.Content.GamePlay.Films;
 using TruckMissions.Content.Props;
-using TruckMissions.Level;
-using TruckMissions.Platform.Animation;
 using TruckMissions.Platform;
 using TruckMissions.Content.GamePlay.Routes;
+using TruckMissions.Level;
 using TruckMissions.Platform.Rendering;
+using TruckMissions.Platform.Vehicles;
 using WorldColours = TruckMissions.Content.Palette;
 
 namespace TruckMissions.Content.GamePlay;
@@ -49,14 +49,14 @@ internal static class PropBuilder
         d.transformer2 = Hidden(d.trailertranfmr.Find("Load")!);
 
         BuildEndScenes(c, truck);
-        d.animationtruck = Staged(Hidden(props.AddChild(TowingTruck())), 5, 0, 0, 0);
-        d.animationtruck.Add(new Animator { DefaultClip = Towing(d) });
-        d.ropechain2 = Hidden(EndProps.TautChain(truck, "ropechain2", TowGap));
-        d.ropechain2.LocalPosition = new Vector3(0, 0.75f, TowBarFront);
+        d.animationtruck = TowingTruck.Build(d, props, "animationtruck");
+        // The safety chain beside the towed truck's bar, on the towed truck so it swings with it.
+        d.ropechain2 = Hidden(EndProps.TautChain(d.copytruck, "ropechain2", TowingTruck.TowBar));
+        d.ropechain2.LocalPosition = new Vector3(0.2f, Props.Truck.TowHook.Y - 0.05f, Props.Truck.FrontEnd + TowingTruck.TowBar);
         d.boat = Staged(Hidden(props.AddChild(Boat.Build("boat"))), 6, 26, 0, -8);
         d.Arw8 = Hidden(EndProps.GuideArrow(props, "Arw8", p.Arrow));
         d.Arw8.LocalPosition = Stages.InParentOf(props, OverPickup(d, 7) + new Vector3(0, 5, 0));
-        d.chain = Machines.TowChain(c.LevelRoot(5), "Chain", Stages.InParentOf(c.LevelRoot(5), Stages.Start(d, 5).World(0, 0.9f, -6.5f)), Stages.Start(d, 5).Heading, 4.5f);
+        d.chain = Machines.TowChain(c.LevelRoot(5), "Chain", Stages.InParentOf(c.LevelRoot(5), Stages.Start(d, 5).World(0, TowGap.Y, TowGap.Z)), Stages.Start(d, 5).Heading, TowingTruck.TowBar);
         d.gateopen = EndRigs.GateOpener(d.parkinggate!, "Gate opener", new Vector3(-0.75f, 0, 0));
 
         var level7 = c.LevelRoot(6);
@@ -111,11 +111,6 @@ internal static class PropBuilder
     /// <summary>Where the front dome of a tanker hitched to the parked truck lies, along the truck's axis.</summary>
     private static readonly float DomeFront = Props.Truck.Coupling.Z - 4f;
 
-    /// <summary>The gap between the tow hitch at the truck's tail and the towed truck's front bumper.</summary>
-    private const float TowBarFront = -3.65f;
-
-    private const float TowGap = 1.45f;
-
     /// <summary>The point of the level's pickup parking marker on the ground, in the world.</summary>
     private static Vector3 OverPickup(Gameplay d, int levelIndex)
     {
@@ -141,16 +136,8 @@ internal static class PropBuilder
         Scenery.At(Mesh.Cylinder(0.3f, 0.1f, 14), WorldColours.CraneYellow, new Vector3(0, 0.17f, 0)),
         Scenery.At(Mesh.Cylinder(0.14f, 0.2f, 10), WorldColours.Chrome, new Vector3(0, 0.25f, 0)));
 
-    /// <summary>The truck that backs up to the broken-down one in level 6's intro, painted as the level paints the player's truck.</summary>
-    private static SceneObject TowingTruck()
-    {
-        var model = Props.Truck.Build("animationtruck");
-        model.Root.Tag = "";
-        model.PaintedParts[0].Material = TruckPaints.All[4];
-        model.PaintedParts[1].Material = TruckPaints.All[5];
-        model.PaintedParts[3].Material = TruckPaints.All[11];
-        return model.Root;
-    }
+    /// <summary>The middle of the gap between the tow hook and the towed truck, in the truck's axes, where level 6's chain hangs.</summary>
+    private static readonly Vector3 TowGap = Props.Truck.TowHook - new Vector3(0, 0, TowingTruck.TowBar / 2);
 
     private static SceneObject Hidden(SceneObject prop)
     {
@@ -158,31 +145,45 @@ internal static class PropBuilder
         return prop;
     }
 
-    /// <summary>Level 6's truck backing up to the broken-down truck, then taking up the chain's slack, in its own start's axes.</summary>
-    private static AnimationClip Towing(Gameplay d)
-    {
-        var start = Stages.Start(d, 5);
-        Vector3 At(float z) => start.World(0, 0, z);
-        return AnimationClip.Build("animationtruck backing up")
-            .Move("", 0, At(22)).Move("", 8, At(0)).Move("", 11, At(0)).Move("", 13, At(0.6f));
-    }
-
-    /// <summary>A trailer hanging on the truck's fifth wheel, hidden until a level brings it; it follows the truck as part of it.</summary>
+    /// <summary>
+    /// A trailer hanging on the truck's fifth wheel, hidden until a level brings it; it stays part of
+    /// the truck but turns about the kingpin, trailing its bogie through the curves.
+    /// </summary>
     private static SceneObject Hitched(SceneObject truck, SceneObject trailer)
     {
-        trailer.LocalPosition = Props.Truck.Coupling with { Y = 0 };
         truck.AddChild(trailer);
+        var hitch = trailer.Add(new HitchFollower
+        {
+            Hitch = Props.Truck.Coupling,
+            Kingpin = new Vector3(0, Props.Truck.Coupling.Y, 0),
+            AxleDistance = Trailers.BogieBack,
+        });
+        for (var i = 0; i < Trailers.WheelCount; i++)
+            hitch.AddWheel(trailer.FindChild($"Wheel{i}")!, Trailers.WheelRadius);
+        hitch.Straighten();
         trailer.Hide();
         return trailer;
     }
 
-    /// <summary>A broken-down truck on a tow bar behind the truck, hidden until the towing level brings it.</summary>
+    /// <summary>
+    /// A broken-down truck on a tow bar from the truck's tow hook, hidden until the towing level brings
+    /// it; it swings on the hook and trails on its rear axles, its front wheels running free.
+    /// </summary>
     private static SceneObject InTow(SceneObject truck, TruckModel towed)
     {
-        towed.Root.Tag = "";
-        towed.Root.LocalPosition = new Vector3(0, 0, -8.6f);
-        truck.AddChild(towed.Root);
-        towed.Root.Hide();
-        return towed.Root;
+        const float bar = 1.3f;
+        var root = towed.Root;
+        root.Tag = "";
+        var eye = new Vector3(0, Props.Truck.TowHook.Y, Props.Truck.FrontEnd + bar);
+        var towBar = root.AddChild("TowBar");
+        towBar.LocalPosition = eye - new Vector3(0, 0, bar / 2);
+        towBar.Add(new MeshRenderer(Mesh.Box(0.12f, 0.12f, bar + 0.1f), Content.Palette.SteelDark));
+        truck.AddChild(root);
+        var hitch = root.Add(new HitchFollower { Hitch = Props.Truck.TowHook, Kingpin = eye, AxleDistance = eye.Z - Props.Truck.RearAxlesZ });
+        foreach (var wheel in towed.Wheels)
+            hitch.AddWheel(wheel, Props.Truck.WheelRadius);
+        hitch.Straighten();
+        root.Hide();
+        return root;
     }
 }

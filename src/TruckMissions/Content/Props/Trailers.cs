@@ -13,9 +13,16 @@ namespace TruckMissions.Content.Props;
 /// </summary>
 public static class Trailers
 {
+    /// <summary>Metres from a trailer's kingpin back to the middle of its bogie, the axle it turns about.</summary>
+    public const float BogieBack = 10.1f;
+
+    public const float WheelRadius = 0.5f;
+
+    /// <summary>How many wheels each trailer has, named "Wheel0" onwards.</summary>
+    public const int WheelCount = 6;
+
     private const float Length = 12.5f;
     private const float DeckHeight = 1.35f;
-    private const float WheelRadius = 0.5f;
 
     public static SceneObject OilTanker(string name = "OilTankTrailer")
     {
@@ -149,7 +156,7 @@ public static class Trailers
         var trailer = new SceneObject(name, "Trailer");
         trailer.AddChild("Deck").Add(new MeshRenderer(deck, Palette.SteelDark));
         var index = 0;
-        foreach (var z in new[] { -8.9f, -10.1f, -11.3f })
+        foreach (var z in new[] { -BogieBack + 1.2f, -BogieBack, -BogieBack - 1.2f })
         {
             foreach (var x in new[] { 1.0f, -1.0f })
                 Wheels.Add(trailer, $"Wheel{index++}", new Vector3(x, WheelRadius, z), WheelRadius, 0.5f);

@@ -16,6 +16,15 @@ public static class Truck
     /// <summary>Where a semi-trailer's kingpin sits over the fifth wheel, in the truck's axes.</summary>
     public static readonly Vector3 Coupling = new(0, 1.3f, -1.9f);
 
+    /// <summary>The tow hook under the back of the chassis, in the truck's axes.</summary>
+    public static readonly Vector3 TowHook = new(0, 0.7f, -3.65f);
+
+    /// <summary>Metres along Z from the truck's origin forward to the front of its bumper.</summary>
+    public const float FrontEnd = 3.65f;
+
+    /// <summary>Where along Z a truck rolling on its wheels turns about: midway between its two rear axles.</summary>
+    public const float RearAxlesZ = -1.95f;
+
     private static readonly float[] AxleZ = [2.35f, -1.25f, -2.65f];
 
     public static TruckModel Build(string name = "Truck")

@@ -69,20 +69,35 @@ internal sealed class CutSceneParts(GamePlayContent c, SceneObject group)
                 var camera = truck.AddChild(name);
                 camera.Add(new Camera { Depth = CameraBuilder.CutSceneDepth });
                 var animator = camera.Add(new Animator());
-                Shots(camera, animator, "CL21", opening: true, (0, (-9, 3, 10), (0, 2, 0)), (4, (-14, 6, -2), (6, 3, -1.4f)), (9, (-12, 9, -18), (2, 8, -1.4f)), (13, (-8, 5, -16), (0, 3.5f, -1.4f)));
-                Shots(camera, animator, "CL22", opening: false, (0, (-8, 5, -16), (0, 3.5f, -1.4f)), (6, (-6, 3.5f, -12), (0, 3.5f, -1.4f)), (12, (-7, 3.5f, -4), (0, 3.5f, -1.4f)));
-                Shots(camera, animator, "CL23", opening: false, (0, (-7, 3.5f, -4), (0, 3.5f, -1.4f)), (12, (-10, 5, 10), (0, 2, -1.4f)));
+                // The crane's legs stand either side of the trailer, so the camera looks in past their ends, never through them.
+                Shots(camera, animator, "CL21", opening: true, (0, (-12, 4, 4), (4, 3, TankZ)), (6, (-9, 6, 6), (6, 6, TankZ)), (13, (-6, 10, -24), (2, 7, TankZ)));
+                Shots(camera, animator, "CL22", opening: false, (0, (-6, 10, -24), (2, 7, TankZ)), (7, (-5, 6, -20), (0, 4, TankZ)), (12, (-7, 3.5f, -4), (0, 3, TankZ - 1)));
+                Shots(camera, animator, "CL23", opening: false, (0, (-7, 3.5f, -4), (0, 3, TankZ - 1)), (12, (-10, 5, 10), (0, 2, -4)));
                 return camera;
             case 2:
-                // The crane stands over the truck wherever it has stopped, and sets the tank down on it.
-                var crane = Machines.Crane(truck, name, new Vector3(-2, 0, -1.4f), 0, pickX: 10, pickHook: 2.5f);
-                Tank(crane.Find("Trolley/Hook")!, "Tank", new Vector3(0, -1.4f, 0));
-                crane.Add(new Animator { DefaultClip = Machines.Lift(name + " lifting the tank", wait: 7, pickX: 10, pickHook: 2.5f, dropX: 2, dropHook: 5.7f, setDown: 24, release: false) });
+                // The crane stands over the trailer wherever the truck has stopped, lifts the tank
+                // from the roadside and sets it down on the empty deck, where the trailer's own tank
+                // takes its place at the cut.
+                var crane = Machines.Crane(truck, name, new Vector3(-2, 0, TankZ), 0, pickX: 12, pickHook: TankRadius + TankBelowHook);
+                Tank(crane.Find("Trolley/Hook")!, "Tank", new Vector3(0, -TankBelowHook, 0));
+                crane.Add(new Animator
+                {
+                    DefaultClip = Machines.Lift(name + " lifting the tank", wait: 7, pickX: 12, pickHook: TankRadius + TankBelowHook, dropX: 2, dropHook: TankCentre + TankBelowHook, setDown: 27, release: false),
+                });
                 return crane;
             default:
-                return Tank(truck, name, new Vector3(0, 4.3f, -1.4f));
+                return d.oiltank1!.Find("Load")!;
         }
     }
+
+    /// <summary>Where the oil tanker's tank sits in the truck's axes: along the deck behind the fifth wheel, its centre this high.</summary>
+    private const float TankZ = -8.2f;
+
+    private const float TankCentre = 2.6f;
+
+    private const float TankRadius = 1.15f;
+
+    private const float TankBelowHook = 1.4f;
 
     private SceneObject Level3(int index, string name, Stage goal) => index switch
     {
@@ -294,7 +309,7 @@ internal sealed class CutSceneParts(GamePlayContent c, SceneObject group)
         var tank = parent.AddChild(name);
         tank.LocalPosition = at;
         tank.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
-        tank.Add(new MeshRenderer(Mesh.Cylinder(1.1f, 5.4f), WorldColours.TankWhite));
+        tank.Add(new MeshRenderer(Mesh.Cylinder(TankRadius, 10.6f), WorldColours.TankWhite));
         return tank;
     }
 

@@ -23,10 +23,12 @@ internal static class IntroFilms
         switch (levelIndex)
         {
             case 0:
+                // Round the front of the cab, never over it, to the far side and behind.
                 film.Bind("CL1",
                     (0, s.World(-14, 7, 18), s.World(0, 1.5f, 0)),
                     (5, s.World(-8, 2.8f, 7), s.World(0, 2.2f, 3)),
-                    (10, s.World(7, 3.5f, -11), s.World(0, 1.5f, -1)),
+                    (8, s.World(2, 3, 11), s.World(0, 2, 1)),
+                    (11, s.World(8, 3.5f, -6), s.World(0, 1.5f, -1)),
                     (14, behind, ahead));
                 film.Bind("CL2",
                     (0, behind, ahead),
@@ -34,18 +36,23 @@ internal static class IntroFilms
                     (16, s.World(-7.5f, 2, 7.5f), s.World(-3.8f, 1.5f, 3.2f)));
                 break;
             case 1:
+                // Round the back of the empty trailer and up its far side to the cab, clear of both.
                 film.Bind("CL22",
-                    (0, s.World(10, 5, -20), s.World(0, 2, -8)),
-                    (4, s.World(-7, 2.5f, -13), s.World(0, 2, -8)),
-                    (8, s.World(-6, 3.5f, 9), s.World(0, 2, 1)),
-                    (13, behind, ahead));
+                    (0, s.World(12, 5, -18), s.World(0, 2, -8)),
+                    (3, s.World(3, 4.5f, -24), s.World(0, 1.5f, -8)),
+                    (6, s.World(-8, 3, -14), s.World(0, 1.8f, -6)),
+                    (9, s.World(-9, 3.5f, 2), s.World(0, 2, -2)),
+                    (11, s.World(-7, 4, 12), s.World(0, 1.8f, -2)));
                 break;
             case 2:
+                // Down the tanker's near side, round its tail and up the far side to the cab.
                 film.Bind("CL31",
                     (0, s.World(12, 4, 10), s.World(0, 2, 0)),
-                    (6, s.World(5, 2.5f, -16), s.World(0, 2, -8)),
-                    (12, s.World(-10, 5, 3), s.World(0, 2, -2)),
-                    (18, behind, ahead));
+                    (5, s.World(8, 3, -12), s.World(0, 2, -6)),
+                    (8, s.World(1, 5, -24), s.World(0, 2, -8)),
+                    (11, s.World(-9, 4, -14), s.World(0, 2, -6)),
+                    (14, s.World(-10, 4.5f, 3), s.World(0, 2, -2)),
+                    (16, s.World(-9, 5, 10), s.World(0, 2, -4)));
                 break;
             case 3:
                 film.Bind("CL41",
@@ -56,17 +63,20 @@ internal static class IntroFilms
                     (19, behind, ahead));
                 break;
             case 4:
+                // The houses stand on the truck's right, so the camera keeps to the road on its left.
                 film.Bind("CL5S",
-                    (0, s.World(14, 6, 12), s.World(0, 2, 0)),
+                    (0, s.World(-12, 6, 14), s.World(0, 2, 0)),
                     (5, s.World(-7, 2.5f, -17), s.World(0, 2.5f, -10)),
                     (11, behind, ahead));
                 break;
             case 5:
+                // The tow truck backing down the road to the broken-down truck, then the chain pulled tight between them.
                 film.Play("towing",
-                    (0, s.World(-10, 4, 26), s.World(0, 2, 20)),
-                    (8, s.World(-10, 3.5f, 2), s.World(0, 1.5f, -4)),
-                    (12, s.World(-5, 1.8f, -5), s.World(0, 1, -6.5f)),
-                    (16, s.World(-7, 5, 6), s.World(0, 1.2f, -7)));
+                    (0, s.World(-11, 5, 30), s.World(0, 1.5f, 12)),
+                    (8, s.World(-11, 4, 3), s.World(0, 1.5f, -4)),
+                    (10, s.World(-7, 2.5f, -1), s.World(0, 1, -5)),
+                    (12, s.World(-4, 1.5f, -2.5f), s.World(0, 0.8f, -4)),
+                    (16, s.World(-9, 5, 6), s.World(0, 1.2f, -6)));
                 break;
             case 6:
                 film.Bind("CL7S",
@@ -78,10 +88,11 @@ internal static class IntroFilms
                     (26, s.World(-5, 5, -26), s.World(0, 2.5f, -8)));
                 break;
             case 7:
+                // Along the tractor on the trailer from the left, round the tail, and out along the road.
                 film.Bind("CL8S",
-                    (0, s.World(-16, 7, 16), s.World(0, 2, -2)),
-                    (4, s.World(8, 3.2f, -16), s.World(0, 2.5f, -9.5f)),
-                    (8, s.World(-10, 6, -4), s.World(24, 3, 4)),
+                    (0, s.World(-16, 7, 16), s.World(0, 2, -4)),
+                    (4, s.World(-12, 4, -10), s.World(0, 2.5f, -8)),
+                    (8, s.World(2, 5, -26), s.World(0, 2.5f, -8)),
                     (12, behind, ahead));
                 break;
             case 8:

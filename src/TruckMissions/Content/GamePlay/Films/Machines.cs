@@ -112,7 +112,7 @@ internal static class Machines
             var link = chain.AddChild($"Link{i}");
             link.LocalPosition = new Vector3(0, sag, z);
             link.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, i % 2 * MathF.PI / 2);
-            link.Add(new MeshRenderer(Mesh.Box(0.08f, 0.16f, length / links * 1.1f), WorldColours.SteelDark));
+            link.Add(new MeshRenderer(Mesh.Box(0.12f, 0.22f, length / links * 1.1f), WorldColours.SteelDark));
             clip.Move(link.Name, 0, (0, sag, z)).Move(link.Name, 1.2f, (0, sag * 0.3f, z)).Move(link.Name, 2, (0, 0, z));
         }
         var animator = chain.Add(new Animator { DefaultClip = clip });
