@@ -81,7 +81,7 @@ internal static class PropBuilder
         d.truckcopy = Hitched(truck, Trailers.OilTanker("truckcopy"));
         OpenHatches(d.truckcopy);
         d.fuelfingL2 = EndRigs.LoadingArm(level2, "Fuel nozzle", Stages.InParentOf(level2, refinery.World(4.2f, 0, DomeFront)), refinery.Heading, 4.2f);
-        d.oil = EndRigs.OilFlow(level2, "Oil flow", Stages.InParentOf(level2, refinery.World(5.4f, 0, DomeFront + 3)), refinery.Heading + 180, 3.2f);
+        d.oil = EndRigs.OilFlow(level2, "Oil flow", Stages.InParentOf(level2, refinery.World(5.2f, 0, DomeFront - 3.6f)), refinery.Heading + 180, 3.2f);
         d.oilpartical = Effects.OilSpray(props, "oilpartical", Stages.InParentOf(props, d.oil.Object.Find("Spout")!.Position + new Vector3(0, -0.35f, 0)));
 
         // Level 3, the gas station: the tanker's outlet opens and a hose runs from it to the station's fill point.

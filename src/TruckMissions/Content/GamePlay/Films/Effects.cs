@@ -35,14 +35,13 @@ internal static class Effects
         var steam = parent.AddChild(name);
         steam.LocalPosition = at;
         var clip = AnimationClip.Build($"{name} rising", ClipWrap.Loop);
-        const int puffs = 6;
+        const int puffs = 10;
         for (var i = 0; i < puffs; i++)
         {
             var puff = steam.AddChild($"Puff{i}");
-            puff.Add(new MeshRenderer(Mesh.Sphere(0.5f, 8, 12), i % 2 == 0 ? SteamWhite : SteamGrey));
-            // Each puff runs the same climb, started a share of the loop later, wrapping round the loop's end.
-            var offset = PuffSeconds * i / puffs;
-            Climb(clip, puff.Name, offset, rise, spread, i);
+            puff.Add(new MeshRenderer(Mesh.Sphere(0.5f, 8, 12), i % 3 == 0 ? SteamGrey : SteamWhite));
+            // Each puff runs the same climb, started a share of the loop later, so a new one leaves the vent as another thins away.
+            Climb(clip, puff.Name, PuffSeconds * i / puffs, rise, spread, i);
         }
         steam.Add(new Animator { DefaultClip = clip });
         steam.SetShown(shown);
@@ -51,10 +50,12 @@ internal static class Effects
 
     private static void Climb(ClipBuilder clip, string path, float offset, float rise, float spread, int seed)
     {
-        var sway = seed % 3 - 1;
-        Vector3 At(float height) => new(spread * height + sway * 0.25f * height, rise * height, sway * 0.3f * height);
+        // Puffs leave the vent a little apart and drift their own ways as they swell, so the plume widens as it climbs.
+        var side = (seed * 7 % 5 - 2) * 0.18f;
+        var back = (seed * 3 % 4 - 1.5f) * 0.2f;
+        Vector3 At(float height) => new(side * (0.3f + 2 * height) + spread * height * height, rise * height, back * (0.3f + 2 * height));
         Cycle(clip, path, PuffSeconds, offset,
-            (0, At(0), 0.25f), (0.35f, At(0.3f), 0.8f), (0.7f, At(0.7f), 1.25f), (1, At(1), 0.05f));
+            (0, At(0), 0.2f), (0.3f, At(0.25f), 0.9f), (0.65f, At(0.62f), 1.7f + spread * 0.3f), (1, At(1), 0.3f));
     }
 
     /// <summary>

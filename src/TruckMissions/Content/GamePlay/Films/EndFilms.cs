@@ -15,7 +15,11 @@ internal static class EndFilms
     /// <summary>Where, along the destination's +Z, the truck's middle comes to rest: short of the completion volume's centre.</summary>
     public const float TruckStop = -Stages.StopShortOfVolume;
 
-    /// <summary>The stage of the truck parked at the level's destination: its middle, facing the way it parks.</summary>
+    /// <summary>
+    /// The stage of the truck parked at the level's destination: its middle, facing the way it parks.
+    /// A truck that comes in on a bend stops a metre or so to either side and turned by up to about
+    /// 15 degrees, its trailer swung further, so the moves keep their distance.
+    /// </summary>
     public static Stage Parked(Gameplay d, int levelIndex) => Stages.Goal(d, levelIndex).Shifted(0, TruckStop);
 
     /// <summary>Films the level's end scene with the camera: its move plays whenever the camera is shown.</summary>
@@ -28,9 +32,9 @@ internal static class EndFilms
             // The refinery: the loading arm swings over the tanker and the pump fills the basin.
             1 => new[]
             {
-                (0f, g.World(11, 6, 9), g.World(1, 2, -4)),
-                (4f, g.World(12, 5, -3), g.World(3, 2.6f, -7)),
-                (9.5f, g.World(10, 6.5f, -10), g.World(2.5f, 3, -7)),
+                (0f, g.World(12, 5, 6), g.World(1, 2.2f, -4)),
+                (4.5f, g.World(13, 6, -8), g.World(3, 2.8f, -7.5f)),
+                (9.5f, g.World(11.5f, 7, -19), g.World(3.5f, 2.6f, -7.5f)),
             },
             // The gas station: the talk by the cab, then the hose run from the tanker's outlet to the fill point.
             2 => new[]
@@ -77,9 +81,9 @@ internal static class EndFilms
             // The power station: the transformer delivered, seen from high, then along it.
             8 => new[]
             {
-                (0f, g.World(-14, 9, 10), g.World(0, 2, -4)),
-                (6f, g.World(-12, 4.5f, -4), g.World(0, 2.4f, -8)),
-                (13f, g.World(-8, 6, -20), g.World(0, 2.4f, -8)),
+                (0f, g.World(-17, 9, 10), g.World(-1, 2, -4)),
+                (6f, g.World(-17, 5, -4), g.World(-2, 2.4f, -8)),
+                (13f, g.World(-13, 6.5f, -22), g.World(-2, 2.4f, -9)),
             },
             // The grid: the second transformer in its place.
             _ => new[]

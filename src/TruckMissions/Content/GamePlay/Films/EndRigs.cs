@@ -61,16 +61,19 @@ internal static class EndRigs
             parts.Add(Standing(Mesh.Box(0.08f, 0.08f, 1.3f), null, new Vector3(0.6f, y, 0)));
         }
         parts.Add(Standing(Mesh.Box(1.6f, 0.12f, 1.6f), WorldColours.SteelDark, new Vector3(0, ArmHeight - 0.5f, 0)));
-        parts.Add(Standing(Mesh.Box(1.6f, 0.9f, 0.05f), WorldColours.CraneYellow, new Vector3(0, ArmHeight - 0.38f, 0.8f)));
-        parts.Add(Standing(Mesh.Box(1.6f, 0.9f, 0.05f), WorldColours.CraneYellow, new Vector3(0, ArmHeight - 0.38f, -0.8f)));
+        foreach (var z in new[] { 0.8f, -0.8f })
+        {
+            parts.Add(Standing(Mesh.Box(1.6f, 0.06f, 0.06f), WorldColours.CraneYellow, new Vector3(0, ArmHeight + 0.45f, z)));
+            parts.Add(Standing(Mesh.Box(0.06f, 0.9f, 0.06f), WorldColours.CraneYellow, new Vector3(0.78f, ArmHeight - 0.45f, z)));
+        }
         parts.Add(Standing(Mesh.Box(1.7f, 0.2f, 1.7f), WorldColours.Concrete, new Vector3(0, 0, 0)));
         return [.. parts];
     }
 
     /// <summary>
     /// A pump at a local point with a pipe that climbs and runs along local -X to an open basin
-    /// <paramref name="toBasin"/> metres on; switched on, the flywheel turns and slugs of oil run
-    /// along the pipe, over and over. Returns the controller; the spout over the basin is the
+    /// <paramref name="toBasin"/> metres on, through a glass run; switched on, the flywheel turns
+    /// and slugs of oil run along the glass, over and over. Returns the controller; the spout over the basin is the
     /// child "Spout" of its object.
     /// </summary>
     public static Animator OilFlow(SceneObject parent, string name, Vector3 at, float heading, float toBasin)
@@ -82,7 +85,9 @@ internal static class EndRigs
             Standing(Mesh.Box(0.9f, 0.8f, 0.7f), null, new Vector3(0, 0.25f, 0)),
             Turned(Mesh.Cylinder(0.3f, 0.8f, 12), null, new Vector3(0, 0.7f, 0), AlongX),
             At(Mesh.Cylinder(0.12f, pipeHeight - 0.6f, 10), WorldColours.Steel, new Vector3(-0.55f, 0.6f + (pipeHeight - 0.6f) / 2, 0)),
-            Turned(Mesh.Cylinder(0.12f, toBasin, 10), WorldColours.Steel, new Vector3(-0.55f - toBasin / 2, pipeHeight, 0), AlongX),
+            Turned(Mesh.Cylinder(0.2f, toBasin, 12), SightGlass, new Vector3(-0.55f - toBasin / 2, pipeHeight, 0), AlongX),
+            Turned(Mesh.Cylinder(0.24f, 0.12f, 12), WorldColours.Steel, new Vector3(-0.55f, pipeHeight, 0), AlongX),
+            Turned(Mesh.Cylinder(0.24f, 0.12f, 12), WorldColours.Steel, new Vector3(-0.55f - toBasin, pipeHeight, 0), AlongX),
             Standing(Mesh.Box(0.1f, pipeHeight, 0.1f), WorldColours.SteelDark, new Vector3(-0.55f - toBasin / 2, 0, 0))), WorldColours.SafetyRed));
         var wheel = flow.AddChild("Wheel");
         wheel.LocalPosition = new Vector3(0.55f, 0.65f, 0);
@@ -106,7 +111,7 @@ internal static class EndRigs
         for (var i = 0; i < slugs; i++)
         {
             var slug = flow.AddChild($"Slug{i}");
-            slug.Add(new MeshRenderer(Mesh.Cylinder(0.15f, 0.5f, 10), OilBlack));
+            slug.Add(new MeshRenderer(Mesh.Cylinder(0.13f, 0.6f, 10), OilBlack));
             slug.LocalRotation = AlongX;
             // Each slug starts a quarter of the way on from the last, and wraps back to the pump as it reaches the basin.
             var from = (float)i / slugs;
@@ -119,6 +124,9 @@ internal static class EndRigs
     }
 
     private static readonly Material OilBlack = new("Oil in the pipe", Colour.FromBytes(22, 20, 18));
+
+    /// <summary>The see-through run of the pipe, so the oil is seen going along it.</summary>
+    private static readonly Material SightGlass = new("Sight glass", Colour.FromBytes(190, 210, 220, 90));
 
     private static readonly CompositeMesh BasinShape = Mesh.Composite(
         Standing(Mesh.Box(2.4f, 1.1f, 0.12f), null, new Vector3(0, 0, 1.14f)),
