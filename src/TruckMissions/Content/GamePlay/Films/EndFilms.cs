@@ -34,7 +34,7 @@ internal static class EndFilms
             {
                 (0f, g.World(12, 5, 6), g.World(1, 2.2f, -4)),
                 (4.5f, g.World(13, 6, -8), g.World(3, 2.8f, -7.5f)),
-                (9.5f, g.World(11.5f, 7, -19), g.World(3.5f, 2.6f, -7.5f)),
+                (9.5f, g.World(10, 5.5f, -17), g.World(3.5f, 2.8f, -8)),
             },
             // The gas station: the talk by the cab, then the hose run from the tanker's outlet to the fill point.
             2 => new[]
@@ -47,11 +47,11 @@ internal static class EndFilms
                 (25f, g.World(7, 2.6f, -18), g.World(2, 0.8f, -14)),
                 (28f, g.World(10, 6, -24), g.World(0, 2, -7)),
             },
-            // The timber yard: along the logs from the cab to the tail.
+            // The timber yard: along the logs from the cab to the tail, from the side away from the yard's sign.
             3 => new[]
             {
-                (0f, g.World(-11, 4.5f, 8), g.World(0, 2, -3)),
-                (5f, g.World(-12, 4, -8), g.World(0, 2, -7)),
+                (0f, g.World(11, 4.5f, 8), g.World(0, 2, -3)),
+                (5f, g.World(12, 4, -8), g.World(0, 2, -7)),
             },
             // The hospital: steam from the cab, the doors opening, the nurses coming out to the truck, the thanks.
             4 => new[]
