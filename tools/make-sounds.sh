@@ -329,6 +329,35 @@ make_ambient_horn() {
     finish_sfx "$work/horn-far.wav" ambient-horn -10
 }
 
+make_ambient_gulls() {
+    # Gulls over the water: falling cries in twos and threes, over the slop of small waves.
+    local cries=("0.1:2300:1500:0.42" "0.62:2200:1400:0.36" "1.1:2500:1600:0.3" "2.6:2100:1350:0.5"
+        "3.3:2400:1550:0.34" "3.75:2300:1450:0.3")
+    local parts=() i=0 cry
+    for cry in "${cries[@]}"; do
+        IFS=: read -r start from to length <<<"$cry"
+        tone "$work/cry-$i.wav" 2 synth "$length" sine "$from:$to" sawtooth "$((from / 2)):$((to / 2))" remix 1v0.7,2v0.3 \
+            highpass 700 lowpass 6000 tremolo 24 35 fade h 0.03 "$length" 0.14 gain -3
+        parts+=("$start:$work/cry-$i.wav")
+        i=$((i + 1))
+    done
+    layer "$work/cries.wav" "${parts[@]}"
+    tone "$work/waves.wav" 1 synth 5 brownnoise gain -8 lowpass 600 tremolo 0.4 60 fade h 0.8 5 1.2
+    sox -m -v 0.9 "$work/cries.wav" -v 0.1 "$work/waves.wav" "$work/gulls.wav" gain -3 reverb 35 60 80 pad 0 0.2
+    finish_sfx "$work/gulls.wav" ambient-gulls -8
+}
+
+make_ambient_car_horn() {
+    # A car two streets away sounding its horn twice: a short buzzing chord, dulled by the houses.
+    tone "$work/beep-short.wav" 2 synth 0.22 square 415 square 523 remix 1v0.5,2v0.5 gain -4 lowpass 1600 \
+        fade q 0.015 0.22 0.04
+    tone "$work/beep-long.wav" 2 synth 0.5 square 415 square 523 remix 1v0.5,2v0.5 gain -4 lowpass 1600 \
+        fade q 0.015 0.5 0.08
+    layer "$work/car-horn.wav" "0:$work/beep-short.wav" "0.32:$work/beep-long.wav"
+    sox "$work/car-horn.wav" "$work/car-horn-far.wav" gain -3 pad 0 1.2 reverb 70 60 90 100 30 lowpass 1400
+    finish_sfx "$work/car-horn-far.wav" ambient-car-horn -12
+}
+
 make_ambient_wind() {
     tone "$work/wind.wav" 1 synth 8 pinknoise gain -6 sinc 150-900 tremolo 0.25 70 tremolo 0.6 30 \
         fade h 1.5 8 2
@@ -359,6 +388,8 @@ describe() {
         coin-jingle) echo "Coins paid into the balance." ;;
         ambient-birds) echo "Birds calling to each other." ;;
         ambient-horn) echo "A truck's horn far away." ;;
+        ambient-gulls) echo "Gulls crying over small waves." ;;
+        ambient-car-horn) echo "A car's horn a few streets away." ;;
         ambient-wind) echo "A gust of wind rising and falling." ;;
         ambient-passing-truck) echo "A truck passing on a road out of sight." ;;
         *) echo "describe $1 in tools/make-sounds.sh" >&2; exit 1 ;;
@@ -408,7 +439,8 @@ write_table() {
 
 makers=("$@")
 [[ ${#makers[@]} -gt 0 ]] || makers=(menu_music drive_music engine_start engine_idle button_click toll_beep
-    air_brake gate_motor coin_jingle ambient_birds ambient_horn ambient_wind ambient_passing_truck)
+    air_brake gate_motor coin_jingle ambient_birds ambient_horn ambient_gulls ambient_car_horn ambient_wind
+    ambient_passing_truck)
 for maker in "${makers[@]}"; do
     "make_$maker"
 done

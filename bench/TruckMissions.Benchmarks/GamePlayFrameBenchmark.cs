@@ -8,8 +8,9 @@ namespace TruckMissions.Benchmarks;
 
 /// <summary>
 /// The real gameplay scene with the real physics: how long a load of the scene takes (building,
-/// wiring and the level setup), and the cost and allocation of a frame during level 9's intro,
-/// the busiest one, with its seven walkers moving and the truck standing on the ground.
+/// wiring and the level setup), the cost of a frame in the first second after it, while the loose
+/// props settle, and the cost and allocation of a frame during level 9's intro, the busiest one,
+/// with its seven walkers moving and the truck standing on the ground.
 /// </summary>
 public static class GamePlayFrameBenchmark
 {
@@ -34,8 +35,19 @@ public static class GamePlayFrameBenchmark
         Console.WriteLine($"gameplay scene: {scene.Components.Count} components");
         Console.WriteLine($"  load median {loads[Loads / 2]:F2} ms, slowest {loads[^1]:F2} ms");
 
+        // The first second after the load, while the world's loose props settle and go to sleep.
+        var settling = new double[60];
+        for (var i = 0; i < settling.Length; i++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            engine.Frame(1.0 / 60);
+            settling[i] = Stopwatch.GetElapsedTime(started).TotalMicroseconds;
+        }
+        Array.Sort(settling);
+        Console.WriteLine($"  first second's frame median {settling[settling.Length / 2]:F1} us, slowest {settling[^1]:F1} us");
+
         // Into the stretch of the intro where the walkers move, 8.5 s to 18.5 s.
-        for (var i = 0; i < 540; i++)
+        for (var i = settling.Length; i < 540; i++)
             engine.Frame(1.0 / 60);
         var times = new double[Frames];
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();

@@ -37,7 +37,7 @@ switch (args.FirstOrDefault())
         return PngCheck.Run(args[1..]);
     default:
         Console.Error.WriteLine("usage: TruckMissions.Benchmarks <benchmark>");
-        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics, menu, gameplay, driving, window-frames [--quality N] [--frames N], world-frames [--view NAME] [--quality N] [--frames N]");
+        Console.Error.WriteLine("benchmarks: settings, frame, animation, ui, physics, menu, gameplay, driving, window-frames [--quality N] [--frames N] [--hud 0] [--screenshot FILE], world-frames [--view NAME] [--quality N] [--frames N]");
         Console.Error.WriteLine("tools: window-sample --screenshot FILE --until SECONDS [--quality N], png-check FILE");
         return 2;
 }

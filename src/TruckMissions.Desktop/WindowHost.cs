@@ -65,7 +65,7 @@ public sealed class WindowHost
         var openedIn = Environment.CurrentDirectory;
         var openedAt = DateTime.UtcNow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(WindowFlags(quality));
+        Raylib.SetConfigFlags(WindowFlags());
         Raylib.InitWindow(options.Width, options.Height, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -115,6 +115,11 @@ public sealed class WindowHost
             engine.Frame(delta);
             if (engine.QuitRequested)
                 return 0;
+            if (IsFastForwarding())
+            {
+                Raylib.PollInputEvents();
+                continue;
+            }
 
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
@@ -136,6 +141,19 @@ public sealed class WindowHost
         }
         return 0;
     }
+
+    /// <summary>
+    /// A screenshot run on a fixed step gives the same picture whether or not the frames before it
+    /// were drawn, so it skips drawing them: a shot a few minutes into a level takes seconds under
+    /// software OpenGL instead of minutes. The last frames are drawn, so fades and the drawer's own
+    /// easing have settled as a player would see them.
+    /// </summary>
+    private bool IsFastForwarding() =>
+        options is { ScreenshotPath: not null, FixedStep: not null, UntilSeconds: { } until }
+        && engine.RunClock < until - DrawnBeforeScreenshotSeconds;
+
+    /// <summary>Seconds of a fixed-step screenshot run drawn before the shot is taken.</summary>
+    public const double DrawnBeforeScreenshotSeconds = 1.5;
 
     /// <summary>The one place the interface, fades, subtitles and house ads are drawn over the world.</summary>
     private void DrawOverlays(Scene scene, int width, int height)
@@ -168,13 +186,5 @@ public sealed class WindowHost
             engine.System.Fullscreen = !engine.System.Fullscreen;
     }
 
-    private ConfigFlags WindowFlags(RenderQuality quality)
-    {
-        var flags = ConfigFlags.ResizableWindow;
-        if (options.VSync)
-            flags |= ConfigFlags.VSyncHint;
-        if (quality.AntiAliasingSamples > 1)
-            flags |= ConfigFlags.Msaa4xHint;
-        return flags;
-    }
+    private ConfigFlags WindowFlags() => options.VSync ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow;
 }

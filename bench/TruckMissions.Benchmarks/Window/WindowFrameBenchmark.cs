@@ -1,4 +1,7 @@
 using System.Numerics;
+using TruckMissions.Desktop;
+using TruckMissions.Desktop.Overlays;
+using TruckMissions.Desktop.Ui;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Diagnostics;
 using TruckMissions.Platform.Rendering;
@@ -10,8 +13,10 @@ namespace TruckMissions.Benchmarks.Window;
 
 /// <summary>
 /// Whole frames in the window at 1280x720 with vsync off: 2,000 static boxes, 50 moving objects, a
-/// ground, sun, fog and sky. Reports the median and 99th-percentile frame time and the bytes
-/// allocated per frame once warm. Run under Xvfb to measure software OpenGL.
+/// ground, sun, fog and sky, under the gameplay screen's driving overlay ("--hud 0" leaves it out).
+/// Reports the median and 99th-percentile frame time, the bytes allocated and the processor time
+/// spent per frame once warm. Run under Xvfb to measure software OpenGL. "--screenshot FILE" saves
+/// the scene after two seconds instead.
 /// </summary>
 internal static class WindowFrameBenchmark
 {
@@ -20,20 +25,29 @@ internal static class WindowFrameBenchmark
         var arguments = new Arguments(args);
         var frames = arguments.Number("frames", 600);
         var quality = arguments.Number("quality", 3);
+        var hud = arguments.Number("hud", 1) != 0;
         using var log = new Log(null, Console.Error);
         var engine = new Engine(log);
         engine.System.QualityLevel = quality;
-        engine.Scenes.Register("boxes", Build);
+        engine.Scenes.Register("boxes", scene =>
+        {
+            Build(scene);
+            if (hud)
+                DrivingHud.Build(scene);
+        });
         engine.LoadSceneNow("boxes");
+        Action<WindowHost> overlays = host => host.AddOverlay(OverlayLayer.Interface, () => new CanvasDrawer(WindowFrames.ContentFolder, log));
+        if (arguments.Text("screenshot") is { } screenshot)
+            return WindowFrames.Capture(engine, screenshot, 2, overlays);
 
-        var run = WindowFrames.Measure(engine, frames);
+        var run = WindowFrames.Measure(engine, frames, overlays);
         if (run.Times.Count == 0)
         {
             Console.Error.WriteLine("window-frames: no frames were drawn");
             return 1;
         }
         Console.WriteLine(FormattableString.Invariant(
-            $"window-frames quality {quality}: {run.Times.Count} frames, median {run.Percentile(0.5):F2} ms, p99 {run.Percentile(0.99):F2} ms, max {run.Times[^1]:F2} ms, {run.BytesPerFrame:F1} B allocated/frame, {run.DrawCalls} draws/frame"));
+            $"window-frames quality {quality}: {run.Times.Count} frames, median {run.Percentile(0.5):F2} ms, p99 {run.Percentile(0.99):F2} ms, max {run.Times[^1]:F2} ms, {run.BytesPerFrame:F1} B allocated/frame, {run.ProcessorMsPerFrame:F1} ms processor/frame, {run.DrawCalls} world draws/frame, hud {(hud ? "on" : "off")}"));
         return run.ExitCode;
     }
 

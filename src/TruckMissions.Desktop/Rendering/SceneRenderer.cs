@@ -28,8 +28,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<MeshRenderer> moving = new(256);
     private readonly List<MeshRenderer> alone = new(64);
     private readonly DrawList drawList = new();
+    private readonly PictureTarget picture = new();
     private ShadowMap? shadows;
-    private RenderTexture2D? scaledTarget;
 
     public SceneRenderer(Log log, string contentFolder, RenderQuality quality)
     {
@@ -68,9 +68,11 @@ internal sealed class SceneRenderer : IDisposable
         if (shadowMap is not null)
             DrawShadows(shadowMap, view, lighting, quality.ShadowDistance);
 
-        var target = PrepareTarget(quality, width, height);
-        if (target is { } scaled)
-            Raylib.BeginTextureMode(scaled);
+        var offScreen = quality.SmoothEdges || quality.ResolutionScale < 0.999f;
+        if (offScreen)
+            picture.Begin(Math.Max(1, (int)(width * Math.Min(1f, quality.ResolutionScale))), Math.Max(1, (int)(height * Math.Min(1f, quality.ResolutionScale))));
+        else
+            picture.Release();
         Raylib.ClearBackground(new Colour(lighting.FogColour.X, lighting.FogColour.Y, lighting.FogColour.Z).ToRaylib());
         Rlgl.SetClipPlanes(view.Near, view.Far);
         Raylib.BeginMode3D(view.Raylib);
@@ -93,12 +95,8 @@ internal sealed class SceneRenderer : IDisposable
         lit.EndFrame();
         SeeLeftHanded(false);
         Raylib.EndMode3D();
-        if (target is { } drawn)
-        {
-            Raylib.EndTextureMode();
-            var source = new Rectangle(0, 0, drawn.Texture.Width, -drawn.Texture.Height);
-            Raylib.DrawTexturePro(drawn.Texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0, Color.White);
-        }
+        if (offScreen)
+            picture.Present(width, height, quality.SmoothEdges);
     }
 
     /// <summary>
@@ -230,38 +228,13 @@ internal sealed class SceneRenderer : IDisposable
         return shadows;
     }
 
-    private RenderTexture2D? PrepareTarget(RenderQuality quality, int width, int height)
-    {
-        if (quality.ResolutionScale >= 0.999f)
-        {
-            ReleaseTarget();
-            return null;
-        }
-        var scaledWidth = Math.Max(1, (int)(width * quality.ResolutionScale));
-        var scaledHeight = Math.Max(1, (int)(height * quality.ResolutionScale));
-        if (scaledTarget is { } existing && existing.Texture.Width == scaledWidth && existing.Texture.Height == scaledHeight)
-            return existing;
-        ReleaseTarget();
-        var created = Raylib.LoadRenderTexture(scaledWidth, scaledHeight);
-        Raylib.SetTextureFilter(created.Texture, TextureFilter.Bilinear);
-        scaledTarget = created;
-        return created;
-    }
-
-    private void ReleaseTarget()
-    {
-        if (scaledTarget is { } target)
-            Raylib.UnloadRenderTexture(target);
-        scaledTarget = null;
-    }
-
     private static float LargestScale(in Matrix4x4 world) => MathF.Sqrt(MathF.Max(
         new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
         MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
 
     public void Dispose()
     {
-        ReleaseTarget();
+        picture.Dispose();
         shadows?.Dispose();
         statics.Dispose();
         movingBatches.Dispose();

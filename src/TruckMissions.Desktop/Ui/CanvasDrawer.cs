@@ -50,11 +50,13 @@ public sealed class CanvasDrawer : IOverlayDrawer, IDisposable
         }
         var screen = new Vector2(screenWidth, screenHeight);
         UiLayout.CollectCanvases(current, canvases);
+        font.BeginShapes();
         for (var i = 0; i < canvases.Count; i++)
         {
             if (canvases[i].AboveFades == aboveFades)
                 DrawObject(canvases[i].Object, canvases[i].RootBox(screen));
         }
+        font.EndShapes();
         canvases.Clear();
     }
 

@@ -44,6 +44,24 @@ internal sealed unsafe class UiFont : IDisposable
         fallbackAdvance = advances.GetValueOrDefault('?', font.BaseSize * 0.5f);
     }
 
+    /// <summary>
+    /// Makes raylib's filled shapes read the white pixels raylib leaves in a corner of a font atlas
+    /// it builds, so panels and text share one texture and a whole canvas goes out in a few draws
+    /// instead of one each time drawing turns from a shape to a text. Undone by <see cref="EndShapes"/>.
+    /// </summary>
+    public void BeginShapes()
+    {
+        if (owned)
+            Raylib.SetShapesTexture(font.Texture, new Rectangle(font.Texture.Width - 2, font.Texture.Height - 2, 1, 1));
+    }
+
+    /// <summary>Gives shapes back raylib's own white texture, for whatever is drawn after the canvas.</summary>
+    public void EndShapes()
+    {
+        if (owned)
+            Raylib.SetShapesTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }, new Rectangle(0, 0, 1, 1));
+    }
+
     /// <summary>Width in pixels of a run of code points drawn at a pixel size.</summary>
     public float Measure(ReadOnlySpan<int> codepoints, float size)
     {

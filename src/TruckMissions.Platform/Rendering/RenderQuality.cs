@@ -7,7 +7,11 @@ namespace TruckMissions.Platform.Rendering;
 /// the interface is always drawn at full size. Only the lowest level uses it: it helps a weak GPU
 /// on a large display, but on a software renderer the stretch costs more than the pixels saved.
 /// </param>
-/// <param name="AntiAliasingSamples">Samples per pixel for smoothing edges (1 for none); the desktop applies it when the window opens.</param>
+/// <param name="SmoothEdges">
+/// Whether the stair-steps along the edges of surfaces are smoothed. The desktop does it with a pass
+/// over the finished picture rather than by multisampling, which a software renderer pays for on
+/// every pixel of every surface.
+/// </param>
 /// <param name="Shadows">Whether the sun casts shadows.</param>
 /// <param name="ShadowMapSize">Side of the square shadow map, in texels.</param>
 /// <param name="SoftShadows">Shadow edges blended from four samples rather than one.</param>
@@ -16,7 +20,7 @@ namespace TruckMissions.Platform.Rendering;
 public sealed record RenderQuality(
     int Level,
     float ResolutionScale,
-    int AntiAliasingSamples,
+    bool SmoothEdges,
     bool Shadows,
     int ShadowMapSize,
     bool SoftShadows,
@@ -28,10 +32,10 @@ public sealed record RenderQuality(
 
     private static readonly RenderQuality[] Levels =
     [
-        new(0, 0.7f, 1, false, 0, false, 0f, 250f),
-        new(1, 1f, 1, false, 0, false, 0f, 400f),
-        new(2, 1f, 1, true, 1024, false, 50f, 700f),
-        new(3, 1f, 4, true, 2048, true, 80f, 1000f),
+        new(0, 0.7f, false, false, 0, false, 0f, 250f),
+        new(1, 1f, false, false, 0, false, 0f, 400f),
+        new(2, 1f, false, true, 1024, false, 50f, 700f),
+        new(3, 1f, true, true, 2048, true, 80f, 1000f),
     ];
 
     /// <summary>The settings for a level; levels outside 0 to 3 are brought within them.</summary>

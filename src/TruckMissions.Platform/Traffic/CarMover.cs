@@ -58,13 +58,18 @@ public sealed class CarMover : Component
     /// Sets the controls the car follows from the next step on.
     /// </summary>
     /// <param name="acceleration">−1 (full reverse) to 1 (full forward).</param>
-    /// <param name="footBrake">0 to 1.</param>
+    /// <param name="footBrake">
+    /// −1 to 1, braking against the way the car is going: a negative value slows a car going
+    /// forwards, a positive one a car going backwards, and the other sign does nothing. So one
+    /// value can work both pedals: given as the acceleration too, backwards brakes a car going
+    /// forwards to a stop and then reverses it, and forwards does the same the other way round.
+    /// </param>
     /// <param name="handbrake">0 to 1.</param>
     /// <param name="steering">−1 (full left) to 1 (full right).</param>
     public void Drive(float acceleration, float footBrake, float handbrake, float steering)
     {
         this.acceleration = Math.Clamp(acceleration, -1f, 1f);
-        this.footBrake = Math.Clamp(footBrake, 0f, 1f);
+        this.footBrake = Math.Clamp(footBrake, -1f, 1f);
         this.handbrake = Math.Clamp(handbrake, 0f, 1f);
         this.steering = Math.Clamp(steering, -1f, 1f);
     }
@@ -90,7 +95,10 @@ public sealed class CarMover : Component
         var slide = Vector3.Dot(velocity, right);
 
         var wanted = speed + acceleration * MaxAcceleration * seconds;
-        var braking = (footBrake * BrakeDeceleration + handbrake * HandbrakeDeceleration + (acceleration == 0f ? RollingDeceleration : 0f)) * seconds;
+        // Which way the car is going is taken after the acceleration, so a car just stopped by the
+        // brake pulls away backwards when the same value keeps asking for it.
+        var brake = wanted > 0f ? Math.Max(0f, -footBrake) : wanted < 0f ? Math.Max(0f, footBrake) : 0f;
+        var braking = (brake * BrakeDeceleration + handbrake * HandbrakeDeceleration + (acceleration == 0f ? RollingDeceleration : 0f)) * seconds;
         wanted = wanted > 0f ? Math.Max(0f, wanted - braking) : Math.Min(0f, wanted + braking);
         wanted = Math.Clamp(wanted, -ReverseTopSpeedKmh / 3.6f, TopSpeedKmh / 3.6f);
         var grip = Grip * seconds;

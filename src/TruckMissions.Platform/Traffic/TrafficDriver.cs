@@ -67,7 +67,7 @@ public sealed class TrafficDriver : Component
         var forward = Object.Forward with { Y = 0f };
         if (lane.Count < 2 || forward.LengthSquared() < 1e-6f)
         {
-            mover.Drive(0f, 1f, 0f, 0f);
+            mover.Drive(0f, -1f, 0f, 0f);
             return;
         }
         forward = Vector3.Normalize(forward);
@@ -86,11 +86,11 @@ public sealed class TrafficDriver : Component
         wanted = Math.Clamp(Math.Min(wanted, (GapAhead - StopGap) / Headway), 0f, cruise);
         var shortfall = wanted - speed;
         if (wanted <= 0f)
-            mover.Drive(0f, 1f, 0f, steering);
+            mover.Drive(0f, -1f, 0f, steering);
         else if (shortfall >= 0f)
             mover.Drive(Math.Clamp(shortfall, 0f, 1f), 0f, 0f, steering);
         else
-            mover.Drive(0f, Math.Clamp(-shortfall * 0.5f, 0f, 1f), 0f, steering);
+            mover.Drive(0f, Math.Clamp(shortfall * 0.5f, -1f, 0f), 0f, steering);
     }
 
     /// <summary>Metres along the current stretch the car has come, moving on to the next stretch once past its end.</summary>

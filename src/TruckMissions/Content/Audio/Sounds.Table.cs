@@ -25,6 +25,10 @@ public static class Effects
     public static AudioClip AirBrake { get; } = new("air-brake", 1.400000, "audio/sfx/air-brake.ogg") { Category = AudioCategory.Effects };
     /// <summary>Birds calling to each other.</summary>
     public static AudioClip AmbientBirds { get; } = new("ambient-birds", 5.810023, "audio/sfx/ambient-birds.ogg") { Category = AudioCategory.Effects };
+    /// <summary>A car's horn a few streets away.</summary>
+    public static AudioClip AmbientCarHorn { get; } = new("ambient-car-horn", 2.020000, "audio/sfx/ambient-car-horn.ogg") { Category = AudioCategory.Effects };
+    /// <summary>Gulls crying over small waves.</summary>
+    public static AudioClip AmbientGulls { get; } = new("ambient-gulls", 5.200000, "audio/sfx/ambient-gulls.ogg") { Category = AudioCategory.Effects };
     /// <summary>A truck's horn far away.</summary>
     public static AudioClip AmbientHorn { get; } = new("ambient-horn", 2.800000, "audio/sfx/ambient-horn.ogg") { Category = AudioCategory.Effects };
     /// <summary>A truck passing on a road out of sight.</summary>
@@ -45,12 +49,14 @@ public static class Effects
     public static AudioClip TollBeep { get; } = new("toll-beep", 0.400000, "audio/sfx/toll-beep.ogg") { Category = AudioCategory.Effects };
 
     /// <summary>Sounds of the world around the road, for playing now and then at random.</summary>
-    public static IReadOnlyList<AudioClip> Ambient { get; } = [AmbientBirds, AmbientHorn, AmbientPassingTruck, AmbientWind];
+    public static IReadOnlyList<AudioClip> Ambient { get; } = [AmbientBirds, AmbientCarHorn, AmbientGulls, AmbientHorn, AmbientPassingTruck, AmbientWind];
 
     public static IReadOnlyList<AudioClip> All { get; } =
     [
         AirBrake,
         AmbientBirds,
+        AmbientCarHorn,
+        AmbientGulls,
         AmbientHorn,
         AmbientPassingTruck,
         AmbientWind,

@@ -33,10 +33,11 @@ public static class GamePlayScene
         scene.Add("Director").Add(director);
         var content = new GamePlayContent(scene, director);
 
-        WorldWiring.Build(content);
+        var world = WorldWiring.Build(content);
         LevelRootBuilder.Build(content);
         Routes.RouteBuilder.Build(content);
         var truck = TruckBuilder.Build(content);
+        world.ListenFrom(truck);
         CameraBuilder.Build(content, truck);
         PropBuilder.Build(content, truck);
         CutSceneBuilder.Build(content);

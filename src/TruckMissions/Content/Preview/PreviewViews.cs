@@ -27,6 +27,9 @@ public static class PreviewViews
             new("curve", new Vector3(-610, 14, -760), new Vector3(-700, 0, -650)),
             new("junction", new Vector3(-545, 12, -330), new Vector3(-520, 0, -300)),
             new("portroad", new Vector3(230, 10, -20), new Vector3(330, 0, 25)),
+            new("windturbine", new Vector3(322, 4, -522), new Vector3(352, 6, -516)),
+            new("roadworks", new Vector3(-430, 5, -688), new Vector3(-395, 0.5f, -696)),
+            new("turningsign", new Vector3(24, 3, -430), new Vector3(9, 7.5f, -421)),
         };
         foreach (var place in new[]
         {

@@ -47,6 +47,7 @@ public static class WorldPreviewScene
         var camera = scene.Add("PreviewCamera");
         camera.Add(new Camera { Far = 1500 });
         camera.Add(new CameraTour { Views = view is null ? views : [.. views.Where(v => v.Name == view)] });
+        world.ListenFrom(camera);
         var truck = Truck.Build("PreviewTruck");
         truck.Root.SetPose(world.Places.DepotYard.Position, world.Places.DepotYard.Rotation);
         scene.Add(truck.Root);

@@ -9,20 +9,22 @@ namespace TruckMissions.Content.TestTrack;
 
 /// <summary>
 /// The test track's overlay: the driving controls and the dashboard, a button that switches the
-/// steering mode, the trigger zone's notice at the top and a line of help at the bottom.
+/// steering mode, one that hands the controls between the truck and the car, the trigger zone's
+/// notice at the top and a line of help at the bottom.
 /// </summary>
 internal static class ControlsBuilder
 {
     private static readonly Colour QuietColour = new(0.06f, 0.07f, 0.09f, 0.75f);
 
     /// <summary>Builds the overlay; the brake pedal shows the truck's brake lights while it is held.</summary>
-    public static SceneObject Build(Scene scene, VehicleController truck, SceneObject brakeLights)
+    public static SceneObject Build(Scene scene, VehicleController truck, SceneObject brakeLights, DriverSeat seat)
     {
         var root = scene.Add("Canvas");
         root.Add(new Canvas { Scaling = CanvasScaling.MatchWidthOrHeight, Match = 0.5f });
         DrivingControlsBuilder.Build(root, brakeLights.Show, brakeLights.Hide);
         DashboardBuilder.Build(root, truck);
         ModeButton(root, scene.Engine);
+        SeatButton(root, seat);
         ZoneNotice(root, truck);
         Help(root);
         return root;
@@ -38,6 +40,17 @@ internal static class ControlsBuilder
         text.Add(new Label("Wheel / buttons") { FontSize = 22 });
         button.Add(new Button()).Clicked.Add(() => VehicleController.SetSteeringMode(
             VehicleController.SteeringMode == SteeringMode.SteeringWheel ? SteeringMode.TouchButtons : SteeringMode.SteeringWheel, engine));
+    }
+
+    private static void SeatButton(SceneObject root, DriverSeat seat)
+    {
+        var button = root.AddChild("SeatButton");
+        button.Add(UiRect.At(new Vector2(1, 0), new Vector2(-20, 80), new Vector2(230, 50)));
+        button.Add(new Panel { Colour = QuietColour, CornerRadius = 10 });
+        var text = button.AddChild("Caption");
+        text.Add(new UiRect());
+        text.Add(new Label("Truck / car") { FontSize = 22 });
+        button.Add(new Button()).Clicked.Add(seat.Swap);
     }
 
     private static void ZoneNotice(SceneObject root, VehicleController truck)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Rendering;
+using TruckMissions.Support;
 using static TruckMissions.Content.TestTrack.TrackLayout;
 
 namespace TruckMissions.Content.TestTrack;
@@ -85,7 +86,7 @@ internal static class TrackBuilder
         }
     }
 
-    /// <summary>A stack of crates beside the straight, and cones to weave through up its middle.</summary>
+    /// <summary>A stack of crates beside the straight, and cones to weave through up its middle; each stands back where it was three seconds after the truck hits it.</summary>
     private static void Props(SceneObject world, TrackLooks looks)
     {
         var props = world.AddChild("Props");
@@ -99,6 +100,7 @@ internal static class TrackBuilder
                 box.Add(new MeshRenderer(Mesh.Box(crate, crate, crate), looks.Crate));
                 box.Add(new BoxCollider { Size = new Vector3(crate) });
                 box.Add(new RigidBody { Mass = 120f });
+                box.Add(new RestorePositionOnCollision());
             }
         }
         for (var i = 0; i < 6; i++)
@@ -108,6 +110,7 @@ internal static class TrackBuilder
             cone.Add(new MeshRenderer(Mesh.Cone(0.3f, 0.8f), looks.Cone));
             cone.Add(new CylinderCollider { Radius = 0.25f, Height = 0.8f });
             cone.Add(new RigidBody { Mass = 6f });
+            cone.Add(new RestorePositionOnCollision());
         }
     }
 

@@ -11,6 +11,9 @@ public static class TrackLayout
 {
     public static readonly Vector3 TruckStart = Vector3.Zero;
 
+    /// <summary>The car the player can take over stands behind the truck's start on its left, facing +Z.</summary>
+    public static readonly Vector3 DrivenCarStart = new(-3.6f, 0f, -6f);
+
     /// <summary>From the truck's origin to its front bumper.</summary>
     public const float TruckFrontLength = 4.6f;
 

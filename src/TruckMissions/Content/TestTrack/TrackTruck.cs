@@ -62,10 +62,10 @@ internal static class TrackTruck
     }
 
     /// <summary>The camera that chases the truck from behind and above.</summary>
-    public static void Camera(Scene scene, SceneObject truck)
+    public static ChaseCamera Camera(Scene scene, SceneObject truck)
     {
         var camera = scene.Add("Drive camera");
         camera.Add(new Camera { Far = 1200f });
-        camera.Add(new ChaseCamera { Target = truck });
+        return camera.Add(new ChaseCamera { Target = truck });
     }
 }

@@ -2,22 +2,33 @@ using System.Numerics;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Rendering;
 using TruckMissions.Platform.Traffic;
+using TruckMissions.Support;
 
 namespace TruckMissions.Content.TestTrack;
 
-/// <summary>The traffic loop beside the straight and the cars that drive round it.</summary>
+/// <summary>The traffic loop beside the straight and the cars that drive round it, and the car the player can take over.</summary>
 internal static class TrafficBuilder
 {
     public const float CarMass = 1200f;
 
-    public static void Build(Scene scene, TrackLooks looks)
+    /// <summary>Builds the traffic and returns the car parked beside the truck's start, its controls switched off.</summary>
+    public static CarControl Build(Scene scene, TrackLooks looks)
     {
         var traffic = scene.Add("Traffic");
         Road(traffic, looks);
         var lane = TrackLayout.TrafficLoop;
         // Spread along the first long side, all heading up it.
         for (var i = 0; i < 3; i++)
-            Car(traffic, $"Car {i}", lane[0] + new Vector3(0f, 0f, 40f + 70f * i), 35f + 7f * i, looks.CarPaints[i], looks);
+        {
+            var car = Car(traffic, $"Car {i}", lane[0] + new Vector3(0f, 0f, 40f + 70f * i), looks.CarPaints[i], looks);
+            car.Add(new TrafficDriver { CruiseSpeedKmh = 35f + 7f * i }).Points.AddRange(lane);
+        }
+        var parked = Car(scene.Add("Driven car"), "Car", TrackLayout.DrivenCarStart, looks.CarPaints[2], looks);
+        // The player drives it, so the props it knocks over come back as they do for the truck.
+        parked.Tag = "Player";
+        var control = parked.Add(new CarControl());
+        control.SwitchOff();
+        return control;
     }
 
     private static void Road(SceneObject traffic, TrackLooks looks)
@@ -37,10 +48,10 @@ internal static class TrafficBuilder
         }
     }
 
-    /// <summary>A car facing up the loop: a body, a cabin and four wheels, driven round the lane.</summary>
-    private static void Car(SceneObject traffic, string name, Vector3 at, float cruiseKmh, Material paint, TrackLooks looks)
+    /// <summary>A car facing +Z on its mover, waiting to be driven: a body, a cabin and four wheels.</summary>
+    private static SceneObject Car(SceneObject parent, string name, Vector3 at, Material paint, TrackLooks looks)
     {
-        var car = traffic.AddChild(name, "Car");
+        var car = parent.AddChild(name, "Car");
         car.LocalPosition = at;
         car.Add(new MeshRenderer(Mesh.Composite(
             new MeshPart(Mesh.Box(1.8f, 0.8f, 4.2f), paint) { Offset = new Vector3(0f, 0.75f, 0f) },
@@ -58,7 +69,6 @@ internal static class TrafficBuilder
         car.Add(new RigidBody { Mass = CarMass });
         car.Add(new BoxCollider { Size = new Vector3(1.8f, 1.3f, 4.2f), Center = new Vector3(0f, 0.95f, 0f) });
         car.Add(new CarMover());
-        var driver = car.Add(new TrafficDriver { CruiseSpeedKmh = cruiseKmh });
-        driver.Points.AddRange(TrackLayout.TrafficLoop);
+        return car;
     }
 }

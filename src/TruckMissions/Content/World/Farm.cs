@@ -1,12 +1,18 @@
 using System.Numerics;
 using TruckMissions.Content.Props;
 using TruckMissions.Platform;
+using TruckMissions.Platform.Animation;
 using TruckMissions.Platform.Rendering;
+using TruckMissions.Support;
 using static TruckMissions.Content.Scenery;
 
 namespace TruckMissions.Content.World;
 
-/// <summary>The farm at the end of its lane off the ring road's south side: a red barn, the farmhouse, silos, hay bales and striped fields behind timber fences.</summary>
+/// <summary>
+/// The farm at the end of its lane off the ring road's south side: a red barn, the farmhouse, silos,
+/// hay bales, a wind turbine turning in the gusts, crates and drums to knock over, and striped fields
+/// behind timber fences.
+/// </summary>
 public static class Farm
 {
     private static readonly Vector2 YardMin = new(255, -580), YardMax = new(370, -495);
@@ -57,10 +63,42 @@ public static class Farm
         foreach (var z in new[] { -540f, -530f, -520f })
             Put(farm, "FruitTree", Nature.BroadTree, Palette.Leaves, new Vector3(262, 0, z)).LocalScale = new Vector3(0.7f);
         Fences.Line(farm, "GardenFence", new Vector2(272, -517), new Vector2(298, -517), Fences.Kind.Timber);
+        WindTurbine(farm, new Vector3(362, 0, -505));
+        foreach (var (x, z, heading) in new[] { (340f, -531f, 10f), (341.1f, -531.2f, 0f), (342.3f, -530.8f, 25f) })
+            LooseProps.Crate(farm, new Vector3(x, 0, z), heading);
+        foreach (var (x, z) in new[] { (280f, -558f), (280.7f, -558f), (280.35f, -557.35f) })
+            LooseProps.Drum(farm, new Vector3(x, 0, z));
         Field(farm, new Vector2(380, -680), new Vector2(530, -430), [Palette.Crop, Palette.Soil], 0);
         Field(farm, new Vector2(60, -680), new Vector2(245, -500), [Palette.Wheat, Palette.Soil], 90);
         Field(farm, new Vector2(380, -420), new Vector2(560, -330), [Palette.GrassLight, Palette.Crop], 90);
         site.Take(YardMin - new Vector2(2, 2), YardMax + new Vector2(2, 2));
+    }
+
+    /// <summary>
+    /// A wind turbine on a mast whose three upright blades turn about it on arms, faster and slower
+    /// as the wind gusts; only the mast is solid, the rotor turns high over anything driving by.
+    /// </summary>
+    private static void WindTurbine(SceneObject farm, Vector3 foot)
+    {
+        const float mast = 16f, reach = 2.6f, blade = 6f;
+        Solid(farm, "TurbineMast", Mesh.Composite(
+            At(Mesh.Cylinder(0.3f, mast, 10), Palette.SafetyWhite, new Vector3(0, mast / 2, 0)),
+            At(Mesh.Cylinder(0.9f, 0.4f, 12), Palette.Concrete, new Vector3(0, 0.2f, 0))), Palette.SafetyWhite, foot, 0, new Vector3(0.8f, mast, 0.8f));
+        var parts = new List<MeshPart> { At(Mesh.Cylinder(0.4f, blade + 0.6f, 10), Palette.Steel, Vector3.Zero) };
+        for (var i = 0; i < 3; i++)
+        {
+            var angle = i * 2 * MathF.PI / 3;
+            var outward = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            foreach (var y in new[] { -blade / 2 + 0.4f, blade / 2 - 0.4f })
+                parts.Add(Turned(Mesh.Box(reach, 0.12f, 0.2f), Palette.Steel, outward * reach / 2 + new Vector3(0, y, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, -angle)));
+            parts.Add(Turned(Mesh.Box(0.7f, blade, 0.12f), Palette.SafetyWhite, outward * reach, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -angle - MathF.PI / 2)));
+        }
+        var rotor = farm.AddChild("TurbineRotor");
+        rotor.LocalPosition = foot + new Vector3(0, mast - blade / 2 + 0.3f, 0);
+        rotor.Add(new MeshRenderer(Mesh.Composite([.. parts]), Palette.SafetyWhite));
+        var gusts = AnimationCurve.Smooth((0, 2f), (4, 3.5f), (9, 1.4f), (14, 3f), (20, 2f));
+        gusts.After = CurveWrap.Loop;
+        rotor.Add(new Rotator { curve = gusts, speed = 1f });
     }
 
     /// <summary>A fenced field ploughed in alternating stripes, the stripes running along the heading (0 or 90).</summary>

@@ -1,11 +1,13 @@
 using System.Numerics;
 using TruckMissions.Platform;
+using TruckMissions.Platform.Animation;
 using TruckMissions.Platform.Rendering;
+using TruckMissions.Support;
 using static TruckMissions.Content.Scenery;
 
 namespace TruckMissions.Content.World;
 
-/// <summary>The fuel station on the avenue's east side: a forecourt, a lit canopy over two pump islands, the kiosk and the price sign.</summary>
+/// <summary>The fuel station on the avenue's east side: a forecourt, a lit canopy over two pump islands, the kiosk, the price sign and a turning sign.</summary>
 public static class FuelStation
 {
     /// <summary>The middle of the pump lane, facing north along it.</summary>
@@ -46,7 +48,22 @@ public static class FuelStation
             Standing(Mesh.Box(2.2f, 0.5f, 0.56f), Palette.LineWhite, new Vector3(0, 8f, 0)),
             Standing(Mesh.Box(2.2f, 0.5f, 0.56f), Palette.LineWhite, new Vector3(0, 7.3f, 0)));
         Solid(station, "PriceSign", sign, Palette.Steel, new Vector3(9, 0, -478), 90, new Vector3(0.6f, 9f, 0.6f));
+        TurningSign(station, new Vector3(9, 0, -421));
         YardProps.ParkedCar(station, "FuellingCar", Pump.Position + new Vector3(-3, 0, 2), 180, 1);
         site.Take(new Vector2(6, -482), new Vector2(62, -418));
+    }
+
+    /// <summary>A board high on a pole at the forecourt's corner, turning steadily to show its face to the avenue both ways.</summary>
+    private static void TurningSign(SceneObject station, Vector3 foot)
+    {
+        const float pole = 7f;
+        Solid(station, "TurningSignPole", Mesh.Composite(At(Mesh.Cylinder(0.18f, pole, 8), Palette.Steel, new Vector3(0, pole / 2, 0))), Palette.Steel, foot, 0, new Vector3(0.4f, pole, 0.4f));
+        var board = station.AddChild("TurningSign");
+        board.LocalPosition = foot + new Vector3(0, pole + 0.8f, 0);
+        board.Add(new MeshRenderer(Mesh.Composite(
+            At(Mesh.Box(3.2f, 1.6f, 0.3f), Palette.AwningRed, Vector3.Zero),
+            At(Mesh.Box(2.6f, 0.9f, 0.36f), Palette.FuelSign, new Vector3(0, 0.15f, 0)),
+            At(Mesh.Box(2.6f, 0.2f, 0.36f), Palette.LineWhite, new Vector3(0, -0.55f, 0))), Palette.AwningRed));
+        board.Add(new Rotator { curve = AnimationCurve.Constant(1f), speed = 1.2f });
     }
 }

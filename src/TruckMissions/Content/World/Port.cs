@@ -6,7 +6,7 @@ using static TruckMissions.Content.Scenery;
 
 namespace TruckMissions.Content.World;
 
-/// <summary>The port at the end of the port road: a concrete quay along the basin with gantry cranes, container stacks, a shed, bollards and moored boats.</summary>
+/// <summary>The port at the end of the port road: a concrete quay along the basin with gantry cranes, container stacks, a shed, bollards, moored boats, and crates and drums to knock over.</summary>
 public static class Port
 {
     private static readonly Vector2 Min = new(612, -160), Max = new(Ground.QuayX, 220);
@@ -51,6 +51,11 @@ public static class Port
         YardProps.ParkedTruck(port, "PortTruck2", new Vector3(640, 0, 150), 180, 7);
         foreach (var z in new[] { -150f, -40f, 100f, 210f })
             YardProps.Mast(port, new Vector3(705, 0, z), 0);
+        // In the corner behind the parked trucks, by the shed's west end.
+        foreach (var (x, z, heading) in new[] { (618f, 204f, 0f), (619.1f, 204.2f, 15f), (620.2f, 203.9f, 5f) })
+            LooseProps.Crate(port, new Vector3(x, 0, z), heading);
+        foreach (var (x, z) in new[] { (622f, 210f), (622.7f, 210f), (622.35f, 210.65f) })
+            LooseProps.Drum(port, new Vector3(x, 0, z));
         var shed = Solid(port, "PortShed", Buildings.PortShed.Mesh, Palette.WallBlue, new Vector3(660, 0, 190), 180, Buildings.PortShed.Footprint);
         shed.Tag = "Building";
         var bollard = Mesh.Composite(

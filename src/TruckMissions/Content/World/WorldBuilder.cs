@@ -31,8 +31,10 @@ public static class WorldBuilder
         PowerStation.Build(worldRoot, site);
         Signs.Build(worldRoot, site);
         StreetLights.Build(worldRoot, site);
+        RoadWorks.Build(worldRoot, site);
         Town.Build(worldRoot, site);
         Nature.Build(worldRoot, site);
-        return new BuiltWorld(worldRoot, roads, new WorldPlaces(roads), water, tollGates, depotGate);
+        var ambience = Ambience.Build(worldRoot);
+        return new BuiltWorld(worldRoot, roads, new WorldPlaces(roads), water, tollGates, depotGate, ambience);
     }
 }
