@@ -96,9 +96,9 @@ internal static class PropBuilder
         fill.LocalPosition = Stages.InParentOf(level3, station.World(fillPoint.X, 0, fillPoint.Z + Props.Truck.Coupling.Z));
         fill.Add(new MeshRenderer(FillPointShape, WorldColours.Concrete));
 
-        // Level 5, the hospital: the damaged truck steams, a flare burns on the trailer's tail, the medicine waits by the cab.
+        // Level 5, the hospital: the damaged truck steams, a flare burns on the back of the trailer's roof, where the driver sees it from the cab's chase view, the medicine waits by the cab.
         d.steam = Effects.Steam(truck, "steam", new Vector3(0, 1.4f, 3.9f), rise: 4.5f, spread: 1.2f, shown: false);
-        d.FLARE = Effects.Flare(d.madicnetrailer!, "FLARE", new Vector3(0.9f, 1.3f, -12.1f));
+        d.FLARE = Effects.Flare(d.madicnetrailer!, "FLARE", new Vector3(0.8f, 4.57f, -11.6f));
         d.pack = Hidden(EndProps.MedicinePack(props, "pack"));
         var hospital = Stages.Goal(d, 4);
         d.pack.LocalPosition = Stages.InParentOf(props, hospital.World(-3, 0, 2));

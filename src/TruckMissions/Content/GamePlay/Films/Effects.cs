@@ -137,7 +137,7 @@ internal static class Effects
         core.Add(new MeshRenderer(Mesh.Sphere(0.09f, 6, 8), FlareCore));
         var glow = flare.AddChild("Glow");
         glow.LocalPosition = new Vector3(0, 0.5f, 0);
-        glow.Add(new MeshRenderer(Mesh.Sphere(0.3f, 8, 10), new Material("Flare glow", Colour.FromBytes(255, 60, 30, 70)) { Emissive = true }));
+        glow.Add(new MeshRenderer(Mesh.Sphere(0.17f, 8, 10), new Material("Flare glow", Colour.FromBytes(255, 60, 30, 70)) { Emissive = true }));
         flare.Add(new Animator
         {
             DefaultClip = AnimationClip.Build($"{name} flickering", ClipWrap.Loop)
