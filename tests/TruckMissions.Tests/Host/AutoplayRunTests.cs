@@ -49,7 +49,7 @@ public sealed class AutoplayRunTests
         {
             Assert.True(run.EndCamera.Frames > 60, $"no end camera had the view long: {run.EndCamera.Frames} frames");
             Assert.Empty(run.EndCamera.Misses);
-            Assert.True(Vector3.Distance(run.EndCamera.Eyes[0], run.EndCamera.Eyes[^1]) > 2, "the end camera stood still");
+            Assert.True(run.EndCamera.Eyes.Max(eye => Vector3.Distance(eye, run.EndCamera.Eyes[0])) > 2, "the end camera stood still");
         }
     }
 

@@ -84,16 +84,15 @@ internal static class PropBuilder
         d.oil = EndRigs.OilFlow(level2, "Oil flow", Stages.InParentOf(level2, refinery.World(5.2f, 0, DomeFront - 3.6f)), refinery.Heading + 180, 3.2f);
         d.oilpartical = Effects.OilSpray(props, "oilpartical", Stages.InParentOf(props, d.oil.Object.Find("Spout")!.Position + new Vector3(0, -0.35f, 0)));
 
-        // Level 3, the gas station: the tanker's outlet opens and a hose runs from it to the station's fill point.
-        var station = EndFilms.Parked(d, 2);
+        // Level 3, the gas station: the tanker's outlet opens and a hose runs from it to the fill point beside it.
+        // The fill point comes with the tanker the scene shows at its cut, so the hose meets it however the truck has parked.
         d.oiltankercopy2 = Hitched(truck, Trailers.OilTanker("oiltankercopy2"));
         var outlet = new Vector3(1.3f, 1.55f, -10.6f);
         var fillPoint = new Vector3(3.4f, 0.25f, -12.2f);
         d.fuelcap = EndRigs.OutletCap(d.oiltankercopy2, "Fuel cap", outlet);
         d.pipe = EndRigs.Hose(d.oiltankercopy2, "Fuel pipe", outlet + new Vector3(0.25f, 0, 0), fillPoint);
-        var level3 = c.LevelRoot(2);
-        var fill = level3.AddChild("Fill point");
-        fill.LocalPosition = Stages.InParentOf(level3, station.World(fillPoint.X, 0, fillPoint.Z + Props.Truck.Coupling.Z));
+        var fill = d.oiltankercopy2.AddChild("Fill point");
+        fill.LocalPosition = fillPoint with { Y = 0 };
         fill.Add(new MeshRenderer(FillPointShape, WorldColours.Concrete));
 
         // Level 5, the hospital: the damaged truck steams, a flare burns on the back of the trailer's roof, where the driver sees it from the cab's chase view, the medicine waits by the cab.
