@@ -11,7 +11,7 @@ namespace TruckMissions.Tests.Host;
 [Collection(SelectedLevelCollection.Name)]
 public sealed class AutoplayRunTests
 {
-    // Game seconds no level needs: the longest, level 2, is done in about 130.
+    // Game seconds no level needs: the longest, level 2, is done in about 275.
     private const string Limit = "400";
 
     [Theory]

@@ -51,25 +51,21 @@ internal static class CameraBuilder
 
     private static SceneObject Intro(GamePlayContent c, int levelIndex, string name)
     {
-        var camera = Place(c, name, levelIndex, Vector3.Zero);
+        var camera = Place(c, name);
         IntroFilms.Film(c.Director, camera, levelIndex);
         return camera;
     }
 
     private static SceneObject End(GamePlayContent c, int levelIndex, string name)
     {
-        var camera = c.Cameras.AddChild(name);
-        camera.Add(new Camera { Depth = CutSceneDepth });
+        var camera = Place(c, name);
         EndFilms.Film(c.Director, camera, levelIndex);
-        camera.Hide();
         return camera;
     }
 
-    /// <summary>A camera at a point of a level's frame, looking along the frame's north as the level's route runs.</summary>
-    private static SceneObject Place(GamePlayContent c, string name, int levelIndex, Vector3 local)
+    private static SceneObject Place(GamePlayContent c, string name)
     {
         var camera = c.Cameras.AddChild(name);
-        camera.SetPose(WorldLayout.LevelPoint(levelIndex, local), WorldLayout.LevelFrame(levelIndex).Rotation);
         camera.Add(new Camera { Depth = CutSceneDepth });
         camera.Hide();
         return camera;

@@ -8,8 +8,8 @@ using WorldColours = TruckMissions.Content.Palette;
 namespace TruckMissions.Content.GamePlay;
 
 /// <summary>
-/// The smaller props the levels bring out: a crate of medicine, a bundle of pipes, the guidance
-/// arrow that hovers over a pickup, and a short tow chain pulled tight. Each stands on its
+/// The smaller props the levels bring out: a crate of medicine, a bundle of pipes, a guidance
+/// arrow that hovers over the road pointing the way, and a short tow chain pulled tight. Each stands on its
 /// object's origin unless it says otherwise.
 /// </summary>
 internal static class EndProps
@@ -59,21 +59,21 @@ internal static class EndProps
     }
 
     /// <summary>
-    /// A glowing arrow hovering with its point down over the spot below its origin, bobbing and
-    /// turning slowly whenever it is shown, so it catches the eye from down the road.
+    /// A glowing arrow lying level over the spot below its origin and pointing along local +Z, the
+    /// way to go; it bobs and rocks gently whenever it is shown, so it catches the eye down the road.
     /// </summary>
     public static SceneObject GuideArrow(SceneObject parent, string name, Material glow)
     {
         var arrow = parent.AddChild(name);
         var body = arrow.AddChild("Body");
         body.Add(new MeshRenderer(Mesh.Composite(
-            At(Mesh.Box(0.5f, 1.6f, 0.5f), null, new Vector3(0, 1.1f, 0)),
-            Turned(Mesh.Cone(0.75f, 1.0f, 4), null, new Vector3(0, -0.2f, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI))), glow));
+            At(Mesh.Box(0.6f, 0.22f, 1.8f), null, new Vector3(0, 0, -0.7f)),
+            new MeshPart(Mesh.Cone(0.9f, 1.2f, 4)) { Offset = new Vector3(0, 0, 0.8f), Rotation = AlongZ, Scale = new Vector3(1, 1, 0.25f) }), glow));
         arrow.Add(new Animator
         {
             DefaultClip = AnimationClip.Build($"{name} bobbing", ClipWrap.Loop)
-                .Move("Body", 0, (0, 0, 0)).Move("Body", 0.8f, (0, 0.6f, 0)).Move("Body", 1.6f, (0, 0, 0))
-                .Rotate("Body", 0, (0, 0, 0), KeyShape.Linear).Rotate("Body", 1.6f, (0, 90, 0), KeyShape.Linear),
+                .Move("Body", 0, (0, 0, 0)).Move("Body", 0.9f, (0, 0.5f, 0.3f)).Move("Body", 1.8f, (0, 0, 0))
+                .Rotate("Body", 0, (0, 0, -6)).Rotate("Body", 0.9f, (0, 0, 6)).Rotate("Body", 1.8f, (0, 0, -6)),
         });
         return arrow;
     }

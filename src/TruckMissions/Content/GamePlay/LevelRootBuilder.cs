@@ -8,21 +8,21 @@ namespace TruckMissions.Content.GamePlay;
 /// <summary>
 /// The ten level roots, hidden until the setup shows the one being played, and the markers filed
 /// under them: truck start, placement marks, parking markers and route arrows, each where its
-/// level's route puts it.
+/// level's route puts it. The roots stand at the world's origin unturned, so a marker's place under
+/// its root is its place on the world's ground.
 /// </summary>
 internal static class LevelRootBuilder
 {
     public static void Build(GamePlayContent c)
     {
         var d = c.Director;
-        for (var i = 0; i < WorldLayout.LevelCount; i++)
+        for (var i = 0; i < Level.Gameplay.LevelCount; i++)
         {
             var root = c.Levels.AddChild($"Level{i + 1}");
-            var frame = WorldLayout.LevelFrame(i);
-            root.SetPose(frame.Origin, frame.Rotation);
             root.Hide();
             d.levels.Add(root);
-            d.levelposition.Add(Mark(root, "Start", LevelRoutes.For(i).Path[0].Position));
+            var start = LevelRoutes.For(i).Start;
+            d.levelposition.Add(Mark(root, "Start", start.Position, start.Heading));
         }
 
         var spare = c.World.AddChild("Spare marks");
@@ -52,7 +52,7 @@ internal static class LevelRootBuilder
         {
             var arrows = c.LevelRoot(i).AddChild($"Arrows{i}");
             var k = 0;
-            foreach (var at in LevelRoutes.For(i).Arrows)
+            foreach (var at in RouteArrows.Along(LevelRoutes.For(i)))
             {
                 var arrow = Box(arrows, $"Arrow{k++}", at.Position + new Vector3(0, 2, 0), new Vector3(1, 0.2f, 3), c.Palette.Arrow);
                 arrow.LocalRotation = RouteBuilder.Heading(at.Heading);

@@ -2,8 +2,6 @@ using System.Numerics;
 using TruckMissions.Content.GamePlay.Films;
 using TruckMissions.Content.Props;
 using TruckMissions.Platform;
-using TruckMissions.Content.GamePlay.Routes;
-using TruckMissions.Level;
 using TruckMissions.Platform.Rendering;
 using TruckMissions.Platform.Vehicles;
 using WorldColours = TruckMissions.Content.Palette;
@@ -54,8 +52,10 @@ internal static class PropBuilder
         d.ropechain2 = Hidden(EndProps.TautChain(d.copytruck, "ropechain2", TowingTruck.TowBar));
         d.ropechain2.LocalPosition = new Vector3(0.2f, Props.Truck.TowHook.Y - 0.05f, Props.Truck.FrontEnd + TowingTruck.TowBar);
         d.boat = Staged(Hidden(props.AddChild(Boat.Build("boat"))), 6, 26, 0, -8);
+        // Level 8's arrow stands on the way from the start to the docks where the tractor is loaded, pointing the way.
         d.Arw8 = Hidden(EndProps.GuideArrow(props, "Arw8", p.Arrow));
-        d.Arw8.LocalPosition = Stages.InParentOf(props, OverPickup(d, 7) + new Vector3(0, 5, 0));
+        d.Arw8.LocalPosition = Stages.InParentOf(props, Stages.Start(d, 7).World(0, 2, 15));
+        d.Arw8.LocalRotation = Stages.Start(d, 7).Turn;
         d.chain = Machines.TowChain(c.LevelRoot(5), "Chain", Stages.InParentOf(c.LevelRoot(5), Stages.Start(d, 5).World(0, TowGap.Y, TowGap.Z)), Stages.Start(d, 5).Heading, TowingTruck.TowBar);
         d.gateopen = EndRigs.GateOpener(d.parkinggate!, "Gate opener", new Vector3(-0.75f, 0, 0));
 
@@ -109,14 +109,6 @@ internal static class PropBuilder
 
     /// <summary>Where the front dome of a tanker hitched to the parked truck lies, along the truck's axis.</summary>
     private static readonly float DomeFront = Props.Truck.Coupling.Z - 4f;
-
-    /// <summary>The point of the level's pickup parking marker on the ground, in the world.</summary>
-    private static Vector3 OverPickup(Gameplay d, int levelIndex)
-    {
-        var root = d.levels[levelIndex];
-        var spot = LevelRoutes.For(levelIndex).PickupParking ?? throw new InvalidOperationException($"level {levelIndex + 1} has no pickup");
-        return root.Position + Vector3.Transform(spot.Position, root.Rotation);
-    }
 
     /// <summary>The tank's dome lids standing open, as while it is being filled or emptied.</summary>
     private static void OpenHatches(SceneObject tanker)

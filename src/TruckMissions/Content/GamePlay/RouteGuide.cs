@@ -8,7 +8,10 @@ namespace TruckMissions.Content.GamePlay;
 /// Tells the driver where to go next: an arrow turned towards the next volume of the level being
 /// played that the truck still has to reach, the metres to it, and a line saying what to do there.
 /// The next volume is the first in route order that still reacts to the truck; checkpoints already
-/// passed and the engine-limit zones, which only change how the truck pulls, are not goals.
+/// passed and the engine-limit zones, which only change how the truck pulls, are not goals. Gates
+/// and the level-8 pickup stay in the scene and react every time the truck comes by, so the guide
+/// also remembers the volumes the truck has been in, and with each gate the gates standing beside
+/// it across the road, which the truck never needs to reach.
 /// </summary>
 public sealed class RouteGuide : Behaviour
 {
@@ -26,10 +29,26 @@ public sealed class RouteGuide : Behaviour
 
     public Label? Objective { get; init; }
 
+    /// <summary>
+    /// Metres beyond a volume's ends and sides within which the truck's middle means the truck has
+    /// reached it: half a truck's length and width, as a truck braked in a volume stops with only its
+    /// front inside.
+    /// </summary>
+    private const float ReachAlong = 5f, ReachAcross = 1.5f;
+
+    /// <summary>Metres within which gates count as standing side by side across one road.</summary>
+    private const float GatesAcross = 15f;
+
+    private static readonly string[] GateTags = ["gate", "Gate2", "Gate3"];
+
+    private readonly HashSet<SceneObject> reached = [];
+
     private int shownMetres = -1;
 
     protected override void OnFrame()
     {
+        if (Truck is not null)
+            NoteVolumesReached(Truck.Position);
         if (Truck is null || Next() is not { } goal)
         {
             SetText(Arrow, "");
@@ -68,10 +87,37 @@ public sealed class RouteGuide : Behaviour
                     continue;
                 if (volume.Tag == "CheckPoint" && volume.Children.Count > 1 && volume.Child(1).IsShown)
                     continue;
+                if (reached.Contains(volume))
+                    continue;
                 return volume;
             }
         }
         return null;
+    }
+
+    private void NoteVolumesReached(Vector3 truck)
+    {
+        foreach (var level in Levels)
+        {
+            if (!level.IsShown || level.Find("Route") is not { } route)
+                continue;
+            foreach (var volume in route.Children)
+            {
+                if (volume.IsDestroyed || reached.Contains(volume) || volume.Find<BoxCollider>() is not { } box || !Inside(volume, box, truck))
+                    continue;
+                reached.Add(volume);
+                if (!GateTags.Contains(volume.Tag))
+                    continue;
+                foreach (var beside in route.Children.Where(g => GateTags.Contains(g.Tag) && Vector3.Distance(g.Position, volume.Position) < GatesAcross))
+                    reached.Add(beside);
+            }
+        }
+    }
+
+    private static bool Inside(SceneObject volume, BoxCollider box, Vector3 point)
+    {
+        var local = Vector3.Transform(point - volume.Position, Quaternion.Inverse(volume.Rotation)) - box.Center;
+        return MathF.Abs(local.X) <= box.Size.X / 2 + ReachAcross && MathF.Abs(local.Z) <= box.Size.Z / 2 + ReachAlong;
     }
 
     /// <summary>What the driver does at a volume with this tag, in one line.</summary>
@@ -82,6 +128,8 @@ public sealed class RouteGuide : Behaviour
         "texcube" => "Stop at the toll booth and pay",
         "REstpanel" => "Pull in at the rest stop",
         _ when tag.StartsWith("Cutscene", StringComparison.Ordinal) => "Drive on to the marker ahead",
+        // Level 2's completion volume carries a pickup's name.
+        "getpL22" => "Deliver to the destination",
         _ when tag.StartsWith("Comp", StringComparison.OrdinalIgnoreCase) => "Deliver to the destination",
         _ when tag.StartsWith("get", StringComparison.OrdinalIgnoreCase) => "Pick up the load at the marker",
         _ => "Follow the road to the marker",

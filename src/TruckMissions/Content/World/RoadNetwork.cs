@@ -38,6 +38,7 @@ public sealed class RoadNetwork
             Loop("SouthWestLoop", [new(0, -300), new(0, -700), new(-700, -700), new(-700, -300)], [12, 12, 110, 12]),
             Loop("EastLoop", [new(0, 0), new(250, 0), new(400, 40), new(600, 40), new(600, -700), new(0, -700)], [12, 150, 150, 12, 110, 12]),
             TownLoop,
+            Loop("NorthEastLoop", [new(0, 0), new(0, 650), new(600, 650), new(600, 40), new(400, 40), new(250, 0)], [12, 12, 12, 12, 150, 150]),
         ];
     }
 

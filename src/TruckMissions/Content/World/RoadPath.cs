@@ -95,6 +95,22 @@ public sealed class RoadPath
         return best;
     }
 
+    /// <summary>Metres along the line, from its first point, to the point of the line nearest a ground point.</summary>
+    public float DistanceAlong(Vector3 point)
+    {
+        var flat = point with { Y = 0 };
+        var (best, along) = (float.MaxValue, 0f);
+        for (var i = 0; i < SegmentCount; i++)
+        {
+            var (from, to) = Segment(i);
+            var share = ShareAlong(flat, from, to);
+            var distance = Vector3.Distance(flat, from + (to - from) * share);
+            if (distance < best)
+                (best, along) = (distance, startOf[i] + share * (startOf[i + 1] - startOf[i]));
+        }
+        return along;
+    }
+
     /// <summary>
     /// The line moved sideways by <paramref name="metres"/>, to the right of the direction of travel
     /// when positive, as traffic keeps to its lane.
@@ -139,11 +155,14 @@ public sealed class RoadPath
 
     private Vector3 Point(int index) => points[index % points.Length];
 
-    private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to) =>
+        Vector3.Distance(point, from + (to - from) * ShareAlong(point, from, to));
+
+    /// <summary>Where along a segment, from 0 at its start to 1 at its end, the point nearest a given point lies.</summary>
+    private static float ShareAlong(Vector3 point, Vector3 from, Vector3 to)
     {
         var along = to - from;
         var lengthSquared = along.LengthSquared();
-        var share = lengthSquared > 0 ? Math.Clamp(Vector3.Dot(point - from, along) / lengthSquared, 0, 1) : 0;
-        return Vector3.Distance(point, from + along * share);
+        return lengthSquared > 0 ? Math.Clamp(Vector3.Dot(point - from, along) / lengthSquared, 0, 1) : 0;
     }
 }

@@ -22,12 +22,19 @@ public static class TrafficGroups
     /// </summary>
     public const float LanePointSpacing = 15f;
 
-    /// <summary>Which loops each group drives and how many cars it puts on each.</summary>
+    /// <summary>
+    /// Which loops each group drives and how many cars it puts on each. A group keeps off the lanes
+    /// of the routes of the levels that show it, so no car drives through a volume or into a truck
+    /// halted in one: the first (levels 1, 2, 6 and 10) circles the north-east, clear of the town, the
+    /// main street and the avenue's southern half; the second (level 9) the south and east; the third
+    /// (levels 3, 4, 7 and 8) the town and the south-west, clear of the highway, the ring road's
+    /// east side and the port road.
+    /// </summary>
     private static readonly (string Loop, int Cars)[][] Plans =
     [
-        [("RingLoop", 6), ("TownLoop", 3)],
+        [("NorthEastLoop", 8)],
         [("SouthWestLoop", 4), ("EastLoop", 4)],
-        [("RingLoop", 4), ("SouthWestLoop", 3), ("EastLoop", 3), ("TownLoop", 3)],
+        [("SouthWestLoop", 6), ("TownLoop", 5)],
     ];
 
     /// <summary>Builds the groups "trafic0" to "trafic2" under <paramref name="parent"/>, all shown.</summary>

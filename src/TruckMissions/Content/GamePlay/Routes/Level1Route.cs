@@ -3,27 +3,35 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// Level 1: west across the depot yard past the cut-scene, out through the depot's barrier gate,
-/// then north off the depot road.
+/// Level 1: west across the depot yard past the cut-scene and out through the depot's barrier gate,
+/// south down the ring road's west side, east along the main street across town, then south down
+/// the avenue, into the fuel station's forecourt south of its turning sign and round into the pump
+/// lane from the north.
 /// </summary>
 internal static class Level1Route
 {
+    private static readonly GroundPose Start = At(-457, 150, 270);
+
     public static LevelRoute Route { get; } = new()
     {
-        Path =
-        [
-            Go(0, -25, 30), Go(0, 0, 35), Go(0, 30, 30), Stop(0, 45),
-            Go(0, 80, 25), Go(0, 100, 20), Go(0, 118, 25), Go(8, 132, 20), Go(20, 140, 15), Stop(32, 140),
-        ],
+        Start = Start,
+        Path = RoutePlan.From(Start)
+            .To(-470, 150, 30).To(-490, 150, 30).Stop(-502, 150)
+            .To(-540, 150, 25).To(-575, 151.75f, 20).To(-595, 151.75f, 25)
+            .Along(RoutePlan.Roads.DepotRoad, -685, 150, 35).To(-702.25f, 151.75f, 15)
+            .Along(RoutePlan.Roads.Ring, -700, -285, 60).To(-702.25f, -302.25f, 15)
+            .Along(RoutePlan.Roads.MainStreet, -15, -300, 55).To(-2.25f, -302.25f, 15)
+            .Along(RoutePlan.Roads.Avenue, 0, -405, 40).To(-2.25f, -430, 12)
+            .To(30, -430, 8).Stop(30, -444)
+            .Build(),
         Volumes =
         [
-            Checkpoint(0, 12),
-            Volume("CutsceneL1", 0, 45),
-            Volume("gate", 0, 100, width: 8, length: 14),
-            Volume("Completel1", 32, 140, heading: 90),
+            Checkpoint(-469, 150, 270),
+            Volume("CutsceneL1", -502, 150, 270),
+            Volume("gate", -582, 151, 270, width: 8, length: 14),
+            Volume("Completel1", 30, -444, 180),
         ],
-        Destination = At(32, 140, 90),
-        EndMark = At(36, 144, 90),
-        Arrows = ArrowsNorth(0, 60),
+        Destination = At(30, -450, 180),
+        EndMark = At(30, -450, 180),
     };
 }

@@ -3,31 +3,37 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// Level 3: west along the highway from the ring road, pick up the oil tanker, a fast stretch
-/// between the engine-limit zones with a checkpoint and the rest area on it, then north up the rest
-/// area's ramp.
+/// Level 3: west along the highway from the ring road with the fuel tanker, a fast stretch with a
+/// checkpoint, up the rest area's slip road past the lorry park, back down onto the highway and
+/// slow from there, south down the avenue, and east into the oil depot to park beside its tanker.
 /// </summary>
 internal static class Level3Route
 {
+    private static readonly GroundPose Start = At(620, 652.5f, 270);
+
     public static LevelRoute Route { get; } = new()
     {
-        Path =
-        [
-            Go(-36, -60, 30), Go(-36, 0, 25), Stop(-36, 15),
-            Go(-36, 25, 40), Go(-36, 60, 60), Go(-36, 100, 50), Go(-36, 118, 30), Go(-28, 134, 20), Go(-14, 140, 15), Stop(0, 140),
-        ],
+        Start = Start,
+        Path = RoutePlan.From(Start)
+            .To(580, 652.75f, 30).Stop(545, 652.75f)
+            .To(535, 652.75f, 35)
+            .Along(RoutePlan.Roads.Highway, 480, 650, 60).To(468, 652.75f, 25)
+            .Along(RoutePlan.Roads.RestAreaRoad, 232, 650, 30).To(220, 652.75f, 25)
+            .Along(RoutePlan.Roads.Highway, 15, 650, 45).To(-2.25f, 652.75f, 15)
+            .Along(RoutePlan.Roads.Avenue, 0, 315, 40).To(-2.25f, 298.25f, 15)
+            .Along(RoutePlan.Roads.OilDepotRoad, 185, 300, 30).To(205, 298.25f, 12).To(217, 296, 10).To(217, 285, 10).Stop(217, 276)
+            .Build(),
         Volumes =
         [
-            Volume("getpL3", -36, 15),
-            Volume("EnginetrqueUP", -36, 35),
-            Checkpoint(-36, 70),
-            Volume("REstpanel", -36, 88),
-            Volume("EnginetrqueDown", -36, 105),
-            Volume("CompleteL3", 0, 140, heading: 90),
+            Volume("getpL3", 545, 652.75f, 270),
+            Volume("EnginetrqueUP", 520, 652.75f, 270),
+            Checkpoint(495, 652.75f, 270),
+            Volume("REstpanel", 350, 696.75f, 270),
+            Volume("EnginetrqueDown", 190, 652.75f, 270),
+            Volume("CompleteL3", 217, 276, 180),
         ],
-        PickupParking = At(-36, 15),
-        PickupMark = At(-36, 25),
-        Arrows = ArrowsNorth(-36, 40),
-        Destination = At(0, 140, 90),
+        PickupParking = At(545, 652.75f, 270),
+        PickupMark = At(535, 652.75f, 270),
+        Destination = At(217, 276, 180),
     };
 }

@@ -3,29 +3,33 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// Level 5: north up the avenue, pick up the medicine trailer, a checkpoint, the damage warning and
-/// the slow zone after it, then west to the hospital.
+/// Level 5: north up the avenue with the medicine trailer, a checkpoint, the damage warning past the
+/// port road's junction and the slow zone after it on the broken stretch, then west along the
+/// hospital road to the hospital's entrance canopy.
 /// </summary>
 internal static class Level5Route
 {
+    private static readonly GroundPose Start = At(2.5f, -120);
+
     public static LevelRoute Route { get; } = new()
     {
-        Path =
-        [
-            Go(50, -60, 25), Go(50, -30, 25), Stop(50, -15),
-            Go(50, -5, 35), Go(50, 100, 30), Go(40, 125, 25), Go(25, 138, 20), Stop(10, 140),
-        ],
+        Start = Start,
+        Path = RoutePlan.From(Start)
+            .To(2.25f, -95, 25).Stop(2.25f, -75)
+            .To(2.25f, -65, 30)
+            .Along(RoutePlan.Roads.Avenue, 0, 70, 35).To(2.25f, 81.75f, 12)
+            .Along(RoutePlan.Roads.HospitalRoad, -90, 80, 20).To(-108, 81, 12).Stop(-128, 80)
+            .Build(),
         Volumes =
         [
-            Volume("GetpL5", 50, -15),
-            Checkpoint(50, 25),
-            Volume("getPL5dameg", 50, 50),
-            Volume("EnginetrqueDown", 50, 62),
-            Volume("CompletL5", 10, 140, heading: 270),
+            Volume("GetpL5", 2.25f, -75),
+            Checkpoint(2.25f, -30),
+            Volume("getPL5dameg", 2.25f, 20),
+            Volume("EnginetrqueDown", 2.25f, 35),
+            Volume("CompletL5", -128, 80, 270),
         ],
-        PickupParking = At(50, -15),
-        PickupMark = At(50, -5),
-        Arrows = ArrowsNorth(50, 8),
-        Destination = At(10, 140, 270),
+        PickupParking = At(2.25f, -75),
+        PickupMark = At(2.25f, -65),
+        Destination = At(-128, 80, 270),
     };
 }

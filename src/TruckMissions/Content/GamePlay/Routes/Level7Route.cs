@@ -3,30 +3,33 @@ using static TruckMissions.Content.GamePlay.Routes.RouteParts;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// Level 7: west out of the port through its gate, load the pipes, a fast stretch between the
-/// engine-limit zones with a checkpoint on it, then south off the port road.
+/// Level 7: west out of the port with the pipes the crane has loaded, through the port's gate, a fast
+/// stretch along the port road with a checkpoint, slow again before the turn, then south down the
+/// power station road to the building site on the station's drive.
 /// </summary>
 internal static class Level7Route
 {
+    private static readonly GroundPose Start = At(690, 42.5f, 270);
+
     public static LevelRoute Route { get; } = new()
     {
-        Path =
-        [
-            Go(45, -60, 25),
-            Go(45, -35, 25), Stop(45, -20),
-            Go(45, -10, 40), Go(45, 70, 60), Go(45, 100, 45), Go(45, 110, 30), Go(35, 130, 25), Go(20, 140, 20), Stop(5, 140),
-        ],
+        Start = Start,
+        Path = RoutePlan.From(Start)
+            .To(680, 42.25f, 20).Stop(668, 42.25f)
+            .To(658, 42.25f, 30)
+            .Along(RoutePlan.Roads.PortRoad, 165, 0, 60).To(148.25f, 2.25f, 15)
+            .Along(RoutePlan.Roads.PowerRoad, 245, -200, 30).To(262, -201.75f, 20).Stop(330, -201.75f)
+            .Build(),
         Volumes =
         [
-            Volume("GetPL7", 45, -20),
-            Volume("EnginetrqueUP", 45, 20),
-            Checkpoint(45, 50),
-            Volume("EnginetrqueDown", 45, 95),
-            Volume("CompleteL7", 5, 140, heading: 270),
+            Volume("GetPL7", 668, 42.25f, 270),
+            Volume("EnginetrqueUP", 640, 42.25f, 270),
+            Checkpoint(480, 42.25f, 270),
+            Volume("EnginetrqueDown", 215, 2.25f, 270),
+            Volume("CompleteL7", 330, -201.75f, 90),
         ],
-        PickupParking = At(45, -20),
-        PickupMark = At(45, -10),
-        Arrows = ArrowsNorth(45, 2),
-        Destination = At(5, 140, 270),
+        PickupParking = At(668, 42.25f, 270),
+        PickupMark = At(658, 42.25f, 270),
+        Destination = At(330, -201.75f, 90),
     };
 }

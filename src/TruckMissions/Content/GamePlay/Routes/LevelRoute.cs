@@ -3,14 +3,17 @@ using System.Numerics;
 namespace TruckMissions.Content.GamePlay.Routes;
 
 /// <summary>
-/// One level's route, in metres in the level's frame (<see cref="WorldLayout"/>: x to the right, z
-/// ahead; headings in degrees clockwise from ahead): the way a driver takes from the start marker,
-/// the volumes along it, and the markers the level's scripts show, hide and put the truck on.
-/// Moving a level to other ground means changing only its frame.
+/// One level's route on the open world's ground, in metres (X east, Z north; headings in degrees
+/// clockwise from north): the drive from the truck's start along the roads to the place the
+/// level's story delivers to, the volumes along it, and the markers the level's scripts show, hide
+/// and put the truck on.
 /// </summary>
 internal sealed record LevelRoute
 {
-    /// <summary>From the start marker to the completion volume; a speed of 0 marks a stop.</summary>
+    /// <summary>Where the truck stands when the level begins, and the way it faces.</summary>
+    public required GroundPose Start { get; init; }
+
+    /// <summary>From the start to the completion volume, the start first; a speed of 0 marks a stop.</summary>
     public required IReadOnlyList<Stretch> Path { get; init; }
 
     /// <summary>The tagged trigger volumes, in the order the path reaches them.</summary>
@@ -18,9 +21,6 @@ internal sealed record LevelRoute
 
     /// <summary>Where the end scene plays: the destination parking marker.</summary>
     public required GroundPose Destination { get; init; }
-
-    /// <summary>Route arrows the pickup shows, on the way on from it.</summary>
-    public required IReadOnlyList<GroundPose> Arrows { get; init; }
 
     /// <summary>Where the pickup puts the truck; null for a level without a pickup.</summary>
     public GroundPose? PickupMark { get; init; }

@@ -17,15 +17,14 @@ internal static class RouteBuilder
     public static void Build(GamePlayContent c)
     {
         var rings = new Dictionary<(float, float), Mesh>();
-        for (var i = 0; i < WorldLayout.LevelCount; i++)
+        for (var i = 0; i < Level.Gameplay.LevelCount; i++)
         {
             var root = c.LevelRoot(i);
             var route = LevelRoutes.For(i);
             var volumes = root.AddChild("Route");
             foreach (var volume in route.Volumes)
                 Volume(volumes, volume, c.Palette, rings);
-            var frame = WorldLayout.LevelFrame(i);
-            root.Add(new DrivingRoute(route.Path.Select(p => new RoutePoint(frame.ToWorld(p.Position), p.SpeedKmh))));
+            root.Add(new DrivingRoute(route.Path.Select(p => new RoutePoint(p.Position, p.SpeedKmh))));
         }
     }
 

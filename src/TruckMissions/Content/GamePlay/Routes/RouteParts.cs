@@ -1,12 +1,8 @@
 namespace TruckMissions.Content.GamePlay.Routes;
 
-/// <summary>Short names for writing a route down point by point.</summary>
+/// <summary>Short names for writing a route's volumes and markers down.</summary>
 internal static class RouteParts
 {
-    public static Stretch Go(float x, float z, float kmh) => new(x, z, kmh);
-
-    public static Stretch Stop(float x, float z) => new(x, z, 0);
-
     public static GroundPose At(float x, float z, float heading = 0) => new(x, z, heading);
 
     public static RouteVolume Volume(string tag, float x, float z, float heading = 0, float width = 8, float length = 6) =>
@@ -14,7 +10,4 @@ internal static class RouteParts
 
     /// <summary>A checkpoint arch across the road: wider than the lane, so a truck off its line still passes it.</summary>
     public static RouteVolume Checkpoint(float x, float z, float heading = 0) => new("CheckPoint", new GroundPose(x, z, heading), 12, 3);
-
-    /// <summary>Three arrows north along x from z on, 12 m apart.</summary>
-    public static IReadOnlyList<GroundPose> ArrowsNorth(float x, float z) => [new(x, z), new(x, z + 12), new(x, z + 24)];
 }
