@@ -52,9 +52,9 @@ internal static class PropBuilder
         d.ropechain2 = Hidden(EndProps.TautChain(d.copytruck, "ropechain2", TowingTruck.TowBar));
         d.ropechain2.LocalPosition = new Vector3(0.2f, Props.Truck.TowHook.Y - 0.05f, Props.Truck.FrontEnd + TowingTruck.TowBar);
         d.boat = Staged(Hidden(props.AddChild(Boat.Build("boat"))), 6, 26, 0, -8);
-        // Level 8's arrow stands on the way from the start to the docks where the tractor is loaded, pointing the way.
+        // Level 8's arrow hangs over the way from the start to the docks where the tractor is loaded, pointing the way, far enough ahead to be seen over the cab.
         d.Arw8 = Hidden(EndProps.GuideArrow(props, "Arw8", p.Arrow));
-        d.Arw8.LocalPosition = Stages.InParentOf(props, Stages.Start(d, 7).World(0, 2, 15));
+        d.Arw8.LocalPosition = Stages.InParentOf(props, Stages.Start(d, 7).World(0, 3, 28));
         d.Arw8.LocalRotation = Stages.Start(d, 7).Turn;
         d.chain = Machines.TowChain(c.LevelRoot(5), "Chain", Stages.InParentOf(c.LevelRoot(5), Stages.Start(d, 5).World(0, TowGap.Y, TowGap.Z)), Stages.Start(d, 5).Heading, TowingTruck.TowBar);
         d.gateopen = EndRigs.GateOpener(d.parkinggate!, "Gate opener", new Vector3(-0.75f, 0, 0));
