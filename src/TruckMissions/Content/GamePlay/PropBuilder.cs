@@ -32,6 +32,9 @@ internal static class PropBuilder
         var man = Person.Build("truckman");
         man.LocalPosition = new Vector3(-2.2f, 0, 3);
         truck.AddChild(man);
+        // He stands by the cab only where a level's scenes put him there; shown from the start he
+        // would ride along beside the moving truck.
+        man.Hide();
         d.truckman = man;
 
         d.oiltank1 = Hitched(truck, Trailers.OilTanker("oiltank1"));
