@@ -156,9 +156,11 @@ internal sealed class CutSceneParts(GamePlayContent c, SceneObject group)
         {
             case 0:
                 var camera = CameraAt(name, CameraBuilder.CutSceneDepth);
+                // From ahead of the workshop's people, over them to the tow truck and the truck it brought in behind it.
                 var shots = new ShotList(name + " arrival", group)
-                    .At(0, goal.World(-12, 4, -14), goal.World(-2, 1.5f, 0))
-                    .At(10, goal.World(-9, 3, -9), goal.World(-3, 1.5f, 1));
+                    .At(0, goal.World(-12, 4.5f, 9), goal.World(0, 1.5f, -8))
+                    .At(8, goal.World(-11, 3.5f, 3), goal.World(-1, 1.5f, -9))
+                    .At(16, goal.World(-11, 3.6f, 9.5f), goal.World(-3, 1.4f, -2));
                 shots.PoseAtFirst(camera);
                 camera.Add(new Animator { DefaultClip = shots.ToClip() });
                 return camera;
