@@ -8,9 +8,8 @@ namespace TruckMissions.Content.GamePlay;
 
 /// <summary>
 /// The driving camera, the camera on the truck, the cameras of its two mirrors, and each level's
-/// intro and end cameras. The intro
-/// and end cameras sit above the driving camera, so showing one takes the view over; the intro
-/// cameras play the moves of <see cref="IntroFilms"/>, the end cameras those of <see cref="EndFilms"/>.
+/// intro and end cameras. The intro and end cameras sit above the driving camera, so showing one
+/// takes the view over; the intro cameras play the moves of <see cref="IntroFilms"/>, the end cameras those of <see cref="EndFilms"/>.
 /// </summary>
 internal static class CameraBuilder
 {
@@ -57,7 +56,7 @@ internal static class CameraBuilder
     /// A camera just outside the mirror on the given side (-1 left, 1 right) looking back along the
     /// truck's flank, turned a little outward and down as a driver sets a mirror: the flank runs
     /// along the picture's inner edge and the lane beside and behind fills the rest. Its short reach
-    /// keeps the second view of the world cheap.
+    /// keeps this second drawing of the world cheap.
     /// </summary>
     private static void Mirror(SceneObject truck, string mirrorName, int side, CameraPicture picture)
     {
@@ -76,7 +75,7 @@ internal static class CameraBuilder
     private const float MirrorDownDegrees = 4f;
 
     /// <summary>Metres a mirror shows behind the truck.</summary>
-    public const float MirrorReach = 150f;
+    private const float MirrorReach = 150f;
 
     private static SceneObject Intro(GamePlayContent c, int levelIndex, string name)
     {
