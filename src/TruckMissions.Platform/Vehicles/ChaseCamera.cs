@@ -30,7 +30,10 @@ public sealed class ChaseCamera : Component
         }
     }
 
-    /// <summary>Metres behind the target, along the ground, the chase view sits.</summary>
+    /// <summary>
+    /// Metres behind the target, along the ground, the chase view sits; a trailer or towed vehicle
+    /// shown on the target's hitch adds its length, so the view looks over the whole rig at its cab.
+    /// </summary>
     public float Distance { get; set; } = 14f;
 
     /// <summary>Metres above the target's origin the chase view looks at.</summary>
@@ -76,10 +79,23 @@ public sealed class ChaseCamera : Component
         }
         var heading = target.Forward with { Y = 0f };
         heading = heading.LengthSquared() > 1e-6f ? Vector3.Normalize(heading) : Vector3.UnitZ;
-        var wanted = target.Position - heading * Distance + Vector3.UnitY * height;
+        var wanted = target.Position - heading * (Distance + TowedReach(target)) + Vector3.UnitY * height;
         var position = placed ? Vector3.Lerp(Object.Position, wanted, 1f - MathF.Exp(-Sharpness * seconds)) : wanted;
         placed = true;
         Object.SetPose(position, Facing(target.Position + Vector3.UnitY * LookHeight - position));
+    }
+
+    /// <summary>Metres the longest shown hitched object reaches behind the target's origin, to its trailing axle.</summary>
+    private static float TowedReach(SceneObject target)
+    {
+        var reach = 0f;
+        var children = target.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsShown && children[i].Find<HitchFollower>() is { IsSwitchedOn: true } towed)
+                reach = MathF.Max(reach, towed.AxleDistance - towed.Hitch.Z);
+        }
+        return reach;
     }
 
     /// <summary>The rotation that turns local +Z towards a direction, keeping local +Y upwards.</summary>

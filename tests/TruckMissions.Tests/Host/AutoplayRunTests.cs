@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using TruckMissions.Desktop;
 using TruckMissions.Platform.Ui;
@@ -24,7 +25,7 @@ public sealed class AutoplayRunTests
     [InlineData(8, "Complete8", "getp8", false)]
     [InlineData(9, "CompleteL9", "getpL9", false)]
     [InlineData(10, "CompleteL10", "", false)]
-    public void A_level_played_by_itself_reaches_its_completion_panel_through_its_route_and_pays_once(int level, string completion, string pickup, bool toll)
+    public void A_level_played_by_itself_reaches_its_completion_panel_through_its_route_pays_once_and_films_its_end_on_the_truck(int level, string completion, string pickup, bool toll)
     {
         using var folder = new TempFolder();
         var run = Run(folder, "--level", $"{level}", "--autoplay");
@@ -44,6 +45,12 @@ public sealed class AutoplayRunTests
         Assert.Contains(run.Trace, e => Kind(e) == "trigger" && e.GetProperty("action").GetString() == "left" && e.GetProperty("tag").GetString() == "CheckPoint");
         Assert.Contains(run.Trace, e => Kind(e) == "shown" && Fields(e).Contains("CompleteP"));
         Assert.Empty(run.Problems);
+        if (level != 1)
+        {
+            Assert.True(run.EndCamera.Frames > 60, $"no end camera had the view long: {run.EndCamera.Frames} frames");
+            Assert.Empty(run.EndCamera.Misses);
+            Assert.True(run.EndCamera.Eyes.Max(eye => Vector3.Distance(eye, run.EndCamera.Eyes[0])) > 2, "the end camera stood still");
+        }
     }
 
     [Fact]
@@ -66,6 +73,7 @@ public sealed class AutoplayRunTests
     {
         var options = CommandLine.Parse(["--headless", "--settings-dir", folder.Path, "--trace", folder.File("trace.jsonl"), "--until", Limit, .. args])!;
         var problems = new List<string>();
+        EndCameraWatch watch;
         bool stopped;
         Dictionary<string, int> settings;
         using (var session = new GameSession(options, null))
@@ -76,14 +84,19 @@ public sealed class AutoplayRunTests
                     problems.Add(line);
             };
             var beforeFrame = session.Start(new UiInput(session.Engine));
-            new HeadlessHost(session.Engine, options.Step ?? 1.0 / 60, options.Until, beforeFrame).Run();
+            watch = new EndCameraWatch(session.Engine);
+            new HeadlessHost(session.Engine, options.Step ?? 1.0 / 60, options.Until, () =>
+            {
+                beforeFrame?.Invoke();
+                watch.Look();
+            }).Run();
             stopped = session.Engine.QuitRequested;
             settings = new[] { SaveKeys.TotalCash }.Concat(Enumerable.Range(0, 10).Select(SaveKeys.Level))
                 .Where(key => session.Settings.GetInt(key, int.MinValue) != int.MinValue)
                 .ToDictionary(key => key, key => session.Settings.GetInt(key));
         }
         var trace = File.ReadAllLines(folder.File("trace.jsonl")).Select(l => JsonDocument.Parse(l).RootElement).ToList();
-        return new AutoplayRun(stopped, settings, trace, problems);
+        return new AutoplayRun(stopped, settings, trace, problems, watch);
     }
 
     private static string? Kind(JsonElement e) => e.GetProperty("event").GetString();
@@ -91,7 +104,7 @@ public sealed class AutoplayRunTests
     private static List<string> Fields(JsonElement e) =>
         e.TryGetProperty("fields", out var fields) ? [.. fields.EnumerateArray().Select(f => f.GetString()!)] : [];
 
-    private sealed record AutoplayRun(bool Stopped, Dictionary<string, int> Settings, List<JsonElement> Trace, List<string> Problems)
+    private sealed record AutoplayRun(bool Stopped, Dictionary<string, int> Settings, List<JsonElement> Trace, List<string> Problems, EndCameraWatch EndCamera)
     {
         /// <summary>The tags of the volumes the truck drove into, in order.</summary>
         public List<string> Entered() =>

@@ -46,13 +46,34 @@ public sealed class ChaseCameraTests
         Assert.True(Vector3.Distance(camera.Object.Position, behind) < 0.01f);
     }
 
-    private static (ChaseCamera Camera, SceneObject Target) Load(TestEngine test)
+    [Fact]
+    public void A_shown_trailer_on_the_hitch_moves_the_view_back_by_its_length_and_a_hidden_one_does_not()
+    {
+        var test = new TestEngine();
+        SceneObject trailer = null!;
+        var (camera, target) = Load(test, truck =>
+        {
+            trailer = truck.AddChild("Trailer");
+            trailer.Add(new HitchFollower { Hitch = new Vector3(0f, 1.2f, -2f), AxleDistance = 10f });
+        });
+        target.SetPose(new Vector3(10f, 0f, 20f), FacingPlusX);
+
+        test.Run(3.0);
+        Assert.Equal(10f - camera.Distance - 12f, camera.Object.Position.X, 0.01f);
+
+        trailer.Hide();
+        test.Run(3.0);
+        Assert.Equal(10f - camera.Distance, camera.Object.Position.X, 0.01f);
+    }
+
+    private static (ChaseCamera Camera, SceneObject Target) Load(TestEngine test, Action<SceneObject>? rig = null)
     {
         ChaseCamera camera = null!;
         SceneObject target = null!;
         test.Load(s =>
         {
             target = s.Add("Truck");
+            rig?.Invoke(target);
             camera = s.Add("Camera").Add(new ChaseCamera { Target = target });
         });
         return (camera, target);

@@ -9,7 +9,7 @@ namespace TruckMissions.Content.GamePlay;
 /// <summary>
 /// The driving camera, the camera on the truck, and each level's intro and end cameras. The intro
 /// and end cameras sit above the driving camera, so showing one takes the view over; the intro
-/// cameras play the moves of <see cref="IntroFilms"/>.
+/// cameras play the moves of <see cref="IntroFilms"/>, the end cameras those of <see cref="EndFilms"/>.
 /// </summary>
 internal static class CameraBuilder
 {
@@ -56,12 +56,10 @@ internal static class CameraBuilder
         return camera;
     }
 
-    /// <summary>An end camera behind and to the right of the level's destination, looking at the spot the truck parks on.</summary>
     private static SceneObject End(GamePlayContent c, int levelIndex, string name)
     {
         var camera = Place(c, name);
-        var goal = Stages.Goal(c.Director, levelIndex);
-        new ShotList(name, camera.Parent).At(0, goal.World(15, 6, -20), goal.World(0, 1.5f, 0)).PoseAtFirst(camera);
+        EndFilms.Film(c.Director, camera, levelIndex);
         return camera;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TruckMissions.Content.GamePlay.Routes;
 using TruckMissions.Platform;
+using TruckMissions.Platform.Rendering;
 using static TruckMissions.Content.GamePlay.Placeholders;
 
 namespace TruckMissions.Content.GamePlay;
@@ -48,18 +49,35 @@ internal static class LevelRootBuilder
             var pickup = LevelRoutes.For(i + 1).PickupParking ?? new GroundPose(8, 40);
             d.parkg.Add(Plate(c.LevelRoot(i + 1), $"parkg{i}", pickup, plate, c.Palette));
         }
+        var chevron = RoadArrow();
         for (var i = 0; i < 9; i++)
         {
             var arrows = c.LevelRoot(i).AddChild($"Arrows{i}");
             var k = 0;
             foreach (var at in RouteArrows.Along(LevelRoutes.For(i)))
             {
-                var arrow = Box(arrows, $"Arrow{k++}", at.Position + new Vector3(0, 2, 0), new Vector3(1, 0.2f, 3), c.Palette.Arrow);
+                var arrow = arrows.AddChild($"Arrow{k++}");
+                arrow.LocalPosition = at.Position;
                 arrow.LocalRotation = RouteBuilder.Heading(at.Heading);
+                arrow.Add(new MeshRenderer(chevron, c.Palette.Arrow));
             }
             arrows.Hide();
             d.Arrows.Add(arrows);
         }
+    }
+
+    /// <summary>
+    /// A glowing arrow lying on the road, pointing along +Z: the truck drives over it rather than
+    /// through it, and a trailer or a cut-scene's load never meets it in mid-air.
+    /// </summary>
+    private static Mesh RoadArrow()
+    {
+        const float lift = 0.07f, thickness = 0.04f;
+        var barb = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 4);
+        return Mesh.Composite(
+            new MeshPart(Mesh.Box(0.9f, thickness, 3.6f)) { Offset = new Vector3(0, lift, -0.7f) },
+            new MeshPart(Mesh.Box(0.8f, thickness, 2.8f)) { Offset = new Vector3(-0.8f, lift, 1.1f), Rotation = barb },
+            new MeshPart(Mesh.Box(0.8f, thickness, 2.8f)) { Offset = new Vector3(0.8f, lift, 1.1f), Rotation = Quaternion.Conjugate(barb) });
     }
 
     private static SceneObject Plate(SceneObject parent, string name, GroundPose at, Vector3 size, Palette p)

@@ -126,12 +126,15 @@ internal static class PanelBuilder
         d.CompleteP = Panel(ui, "CompleteP", At(0.5f, 0.5f, 0, 0, 620, 440), PanelColour, modal: true);
         d.CompleteP.Add(new gameplayadd());
         Text(d.CompleteP, "Title", "Level complete", At(0.5f, 0, 0, 50, 500, 50), 40);
-        Text(d.CompleteP, "comptotalcoins", "0", At(0.5f, 0, -120, 130, 200, 40));
-        Text(d.CompleteP, "GetCoins", "500", At(0.5f, 0, 120, 130, 200, 40));
-        Text(d.CompleteP, "bar_coins", "", At(0.5f, 0, 0, 190, 400, 30), 20);
-        Button(d.CompleteP, "Next", "Next", At(0.5f, 1, 0, -190, 300, 64), ButtonColour, d.Next);
-        Button(d.CompleteP, "Restart", "Restart", At(0.5f, 1, -160, -90, 280, 60), QuietButtonColour, d.restartbutton);
-        Button(d.CompleteP, "Home", "Home", At(0.5f, 1, 160, -90, 280, 60), QuietButtonColour, d.Homebotton);
+        // The balance shown is the one before this level's reward; the line under both says where the reward goes.
+        Text(d.CompleteP, "Total caption", "Your coins", At(0.5f, 0, -130, 105, 240, 30), 22);
+        Text(d.CompleteP, "comptotalcoins", "0", At(0.5f, 0, -130, 135, 240, 44), 36);
+        Text(d.CompleteP, "Reward caption", "Reward", At(0.5f, 0, 130, 105, 240, 30), 22);
+        Text(d.CompleteP, "GetCoins", "500", At(0.5f, 0, 130, 135, 240, 44), 36);
+        Text(d.CompleteP, "bar_coins", "The reward is added to your coins.", At(0.5f, 0, 0, 188, 520, 30), 20);
+        Button(d.CompleteP, "Next", "Next", At(0.5f, 1, 0, -110, 300, 64), ButtonColour, d.Next);
+        Button(d.CompleteP, "Restart", "Restart", At(0.5f, 1, -160, -30, 280, 60), QuietButtonColour, d.restartbutton);
+        Button(d.CompleteP, "Home", "Home", At(0.5f, 1, 160, -30, 280, 60), QuietButtonColour, d.Homebotton);
 
         d.loadingpanel = Panel(ui, "loadingpanel", new UiRect(), new Colour(0.02f, 0.02f, 0.03f), modal: true);
         d.loadingpanel.Add(new loadingadd());

@@ -2,6 +2,7 @@ using System.Numerics;
 using TruckMissions.Content.World;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Rendering;
+using TruckMissions.Platform.Vehicles;
 using static TruckMissions.Content.Scenery;
 using WorldPalette = TruckMissions.Content.Palette;
 
@@ -43,10 +44,14 @@ internal static class WorldWiring
         return world;
     }
 
-    /// <summary>An entrance frame over the road, posts either side and a band across, standing clear of the lanes.</summary>
+    /// <summary>
+    /// An entrance frame over the road, posts either side and a band across, standing clear of the
+    /// lanes and high enough that the chase camera, riding at its height behind the truck, passes
+    /// under the band instead of through it.
+    /// </summary>
     private static SceneObject GateFrame(SceneObject parent, string name, Material frame, Material band)
     {
-        const float halfSpan = 7.5f, height = 6.5f;
+        const float halfSpan = 7.5f, height = ChaseCamera.DefaultHeight + 3.5f;
         var gate = parent.AddChild(name);
         gate.Add(new MeshRenderer(Mesh.Composite(
             Standing(Mesh.Box(0.6f, height, 0.6f), null, new Vector3(halfSpan, 0, 0)),

@@ -16,6 +16,12 @@ public static class Port
 
     public static readonly Place Gate = new("PortGate", new Vector3(625, 0, 40), 90);
 
+    /// <summary>
+    /// A free berth on the water alongside the quay, between the moored boats off the middle and the
+    /// north cranes, where a boat a level brings in ties up, bow north, at its waterline.
+    /// </summary>
+    public static readonly Place Berth = new("PortBerth", new Vector3(Ground.QuayX + 6, Ground.WaterLevel, 118), 0);
+
     /// <summary>In the truck park beside the shed, facing the quay.</summary>
     public static readonly Place Parking = new("PortParking", new Vector3(690, 0, 140), 90);
 

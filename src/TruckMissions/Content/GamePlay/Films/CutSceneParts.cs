@@ -70,15 +70,16 @@ internal sealed class CutSceneParts(GamePlayContent c, SceneObject group)
                 camera.Add(new Camera { Depth = CameraBuilder.CutSceneDepth });
                 var animator = camera.Add(new Animator());
                 // The crane's legs stand either side of the trailer, so the camera looks in past their ends, never through them.
-                Shots(camera, animator, "CL21", opening: true, (0, (-12, 4, 4), (4, 3, TankZ)), (6, (-9, 6, 6), (6, 6, TankZ)), (13, (-6, 10, -24), (2, 7, TankZ)));
-                Shots(camera, animator, "CL22", opening: false, (0, (-6, 10, -24), (2, 7, TankZ)), (7, (-5, 6, -20), (0, 4, TankZ)), (12, (-7, 3.5f, -4), (0, 3, TankZ - 1)));
-                Shots(camera, animator, "CL23", opening: false, (0, (-7, 3.5f, -4), (0, 3, TankZ - 1)), (12, (-10, 5, 10), (0, 2, -4)));
+                Shots(camera, animator, "CL21", opening: true, (0, (12, 4, 4), (-4, 3, TankZ)), (6, (9, 6, 6), (-6, 6, TankZ)), (13, (6, 10, -24), (-2, 7, TankZ)));
+                Shots(camera, animator, "CL22", opening: false, (0, (6, 10, -24), (-2, 7, TankZ)), (7, (5, 6, -20), (0, 4, TankZ)), (12, (7, 3.5f, -4), (0, 3, TankZ - 1)));
+                Shots(camera, animator, "CL23", opening: false, (0, (7, 3.5f, -4), (0, 3, TankZ - 1)), (12, (10, 5, 10), (0, 2, -4)));
                 return camera;
             case 2:
                 // The crane stands over the trailer wherever the truck has stopped, lifts the tank
-                // from the roadside and sets it down on the empty deck, where the trailer's own tank
-                // takes its place at the cut.
-                var crane = Machines.Crane(truck, name, new Vector3(-2, 0, TankZ), 0, pickX: 12, pickHook: TankRadius + TankBelowHook);
+                // from the yard on the truck's left and sets it down on the empty deck, where the
+                // trailer's own tank takes its place at the cut. Its boom reaches out to the left,
+                // over open yard, for on the right it would hang over the sawmill's roof.
+                var crane = Machines.Crane(truck, name, new Vector3(2, 0, TankZ), 180, pickX: 12, pickHook: TankRadius + TankBelowHook);
                 Tank(crane.Find("Trolley/Hook")!, "Tank", new Vector3(0, -TankBelowHook, 0));
                 crane.Add(new Animator
                 {
@@ -155,9 +156,11 @@ internal sealed class CutSceneParts(GamePlayContent c, SceneObject group)
         {
             case 0:
                 var camera = CameraAt(name, CameraBuilder.CutSceneDepth);
+                // From ahead of the workshop's people, over them to the tow truck and the truck it brought in behind it.
                 var shots = new ShotList(name + " arrival", group)
-                    .At(0, goal.World(-12, 4, -14), goal.World(-2, 1.5f, 0))
-                    .At(10, goal.World(-9, 3, -9), goal.World(-3, 1.5f, 1));
+                    .At(0, goal.World(-12, 4.5f, 9), goal.World(0, 1.5f, -8))
+                    .At(8, goal.World(-11, 3.5f, 3), goal.World(-1, 1.5f, -9))
+                    .At(16, goal.World(-11, 3.6f, 9.5f), goal.World(-3, 1.4f, -2));
                 shots.PoseAtFirst(camera);
                 camera.Add(new Animator { DefaultClip = shots.ToClip() });
                 return camera;

@@ -36,13 +36,15 @@ internal static class IntroFilms
                     (16, s.World(-7.5f, 2, 7.5f), s.World(-3.8f, 1.5f, 3.2f)));
                 break;
             case 1:
-                // Round the back of the empty trailer and up its far side to the cab, clear of both.
+                // Round the back of the empty trailer and up its far side to the cab, clear of both and
+                // of the lumber yard's log piles: one lies a few metres behind the tail, another beside
+                // the cab on the far side, so the camera keeps to the lanes between them and the truck.
                 film.Bind("CL22",
                     (0, s.World(12, 5, -18), s.World(0, 2, -8)),
-                    (3, s.World(3, 4.5f, -24), s.World(0, 1.5f, -8)),
+                    (3, s.World(2, 5, -18.5f), s.World(0, 1.5f, -8)),
                     (6, s.World(-8, 3, -14), s.World(0, 1.8f, -6)),
-                    (9, s.World(-9, 3.5f, 2), s.World(0, 2, -2)),
-                    (11, s.World(-7, 4, 12), s.World(0, 1.8f, -2)));
+                    (9, s.World(-5, 3.2f, -1), s.World(0, 2, -2)),
+                    (11, s.World(-6, 4, 12), s.World(0, 1.8f, -2)));
                 break;
             case 2:
                 // Down the tanker's near side, round its tail and up the far side to the cab.

@@ -15,8 +15,11 @@ internal static class RouteArrows
     /// <summary>Metres further along the path that an arrow points at.</summary>
     private const float Aim = 18f;
 
-    /// <summary>Metres short of the destination the last arrow stands.</summary>
-    private const float EndClearance = 20f;
+    /// <summary>
+    /// Metres short of the destination the last arrow stands: clear of a parked truck and its
+    /// trailer, so none hangs over the rig in the end scene.
+    /// </summary>
+    private const float EndClearance = 40f;
 
     public static IReadOnlyList<GroundPose> Along(LevelRoute route)
     {
