@@ -41,6 +41,7 @@ public sealed class CanvasDrawer : IOverlayDrawer, IDisposable
         this.pictures = pictures;
         font = new UiFont(Path.Combine(contentFolder, "fonts", "DejaVuSans.ttf"), log);
         textures = new TextureCache(contentFolder, log);
+        PanelShapes.BindNativeCalls();
     }
 
     /// <summary>Draws every live canvas of the scene for a screen of the given size in pixels.</summary>

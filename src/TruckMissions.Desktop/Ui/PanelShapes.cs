@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using TruckMissions.Platform.Ui;
 
@@ -6,6 +8,23 @@ namespace TruckMissions.Desktop.Ui;
 /// <summary>The filled shapes panels are made of, in screen pixels.</summary>
 internal static class PanelShapes
 {
+    /// <summary>
+    /// Binds every raylib drawing function a canvas may call. .NET binds a native function at its
+    /// first call and allocates as it does, and some shapes are first drawn well into a drive: a
+    /// gauge bar thinner than a pixel, a caret, a picture panel. Call once the window is open.
+    /// </summary>
+    public static void BindNativeCalls()
+    {
+        Marshal.Prelink(((Action<Rectangle, Color>)Raylib.DrawRectangleRec).Method);
+        Marshal.Prelink(((Action<Rectangle, float, int, Color>)Raylib.DrawRectangleRounded).Method);
+        Marshal.Prelink(((Action<Vector2, float, float, float, float, int, Color>)Raylib.DrawRing).Method);
+        Marshal.Prelink(((Action<Vector2, Vector2, float, Color>)Raylib.DrawLineEx).Method);
+        Marshal.Prelink(((Action<Vector2, float, Color>)Raylib.DrawCircleV).Method);
+        Marshal.Prelink(((Action<Texture2D, Rectangle, Rectangle, Vector2, float, Color>)Raylib.DrawTexturePro).Method);
+        Marshal.Prelink(((Action<int, int, int, int>)Raylib.BeginScissorMode).Method);
+        Marshal.Prelink(((Action)Raylib.EndScissorMode).Method);
+    }
+
     /// <summary>A rectangle with corners rounded to a radius in pixels, clamped to half its shorter side.</summary>
     public static void RoundedRectangle(Rectangle area, float radius, Color colour)
     {

@@ -57,7 +57,8 @@ internal static class PropBuilder
         // The safety chain beside the towed truck's bar, on the towed truck so it swings with it.
         d.ropechain2 = Hidden(EndProps.TautChain(d.copytruck, "ropechain2", TowingTruck.TowBar));
         d.ropechain2.LocalPosition = new Vector3(0.2f, Props.Truck.TowHook.Y - 0.05f, Props.Truck.FrontEnd + TowingTruck.TowBar);
-        d.boat = Staged(Hidden(props.AddChild(Boat.Build("boat"))), 6, 26, 0, -8);
+        // Level 7's ship floats at its waterline alongside the quay, beside the trailer the crane loads from it.
+        d.boat = Staged(Hidden(props.AddChild(Boat.Build("boat"))), 6, 26, World.Ground.WaterLevel, -8);
         // Level 8's arrow hangs over the way from the start to the docks where the tractor is loaded, pointing the way, far enough ahead to be seen over the cab.
         d.Arw8 = Hidden(EndProps.GuideArrow(props, "Arw8", p.Arrow));
         d.Arw8.LocalPosition = Stages.InParentOf(props, Stages.Start(d, 7).World(0, 3, 28));

@@ -180,9 +180,11 @@ internal sealed class CutSceneParts(GamePlayContent c, SceneObject group)
     private SceneObject PipeCrane(string name)
     {
         var start = Stages.Start(d, 6);
-        var crane = Machines.Crane(group, name, Place(start, 4, -8), start.Heading, pickX: 22, pickHook: 3.4f);
+        // The ship lies at its waterline, so the pipes rest on its deck that far below the quay.
+        const float pickHook = 3.4f + World.Ground.WaterLevel;
+        var crane = Machines.Crane(group, name, Place(start, 4, -8), start.Heading, pickX: 22, pickHook);
         d.pipe1 = Load(crane, "pipe1", -0.8f, Mesh.Box(1.6f, 1, 8), WorldColours.PipeYellow);
-        crane.Add(new Animator { DefaultClip = Machines.Lift(name + " unloading", wait: 0, pickX: 22, pickHook: 3.4f, dropX: -4, dropHook: 3.8f, setDown: 12, release: true) });
+        crane.Add(new Animator { DefaultClip = Machines.Lift(name + " unloading", wait: 0, pickX: 22, pickHook, dropX: -4, dropHook: 3.8f, setDown: 12, release: true) });
         return crane;
     }
 

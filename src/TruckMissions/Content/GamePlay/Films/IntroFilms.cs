@@ -100,14 +100,18 @@ internal static class IntroFilms
             case 8:
                 var yard = Stages.TransformerYard(d);
                 film.Pose((0, s.World(-10, 5, 14), s.World(0, 2, 0)));
+                // From the worker calling beside the cab the camera draws back and up, well out from
+                // the crane's near legs, before it turns to the workers coming up past the trailer:
+                // low along the legs, a leg's foot and the truck's side would fill the foreground.
                 film.Bind("SC9",
                     (0, yard.World(-16, 7, 18), yard.World(2, 1.5f, 0)),
                     (4, yard.World(-14, 3, 12), yard.World(-6, 1.6f, 10)),
-                    (8.5f, yard.World(-15, 4, 2), yard.World(-7, 1.5f, -14)));
+                    (6.5f, yard.World(-22, 6, 6), yard.World(-4, 1.5f, -1)),
+                    (8.5f, yard.World(-24, 7, -2), yard.World(-6, 1.5f, -13)));
                 film.Bind("SC92",
-                    (0, yard.World(-15, 4, 2), yard.World(-7, 1.5f, -12)),
-                    (4, yard.World(-14, 4, 8), yard.World(-7, 1.5f, -4)),
-                    (5.9f, yard.World(-14, 4, 8), yard.World(-7, 1.5f, -4)),
+                    (0, yard.World(-24, 7, -2), yard.World(-6, 1.5f, -13)),
+                    (4, yard.World(-22, 6, 8), yard.World(-7, 1.5f, -4)),
+                    (5.9f, yard.World(-22, 6, 8), yard.World(-7, 1.5f, -4)),
                     (6, yard.World(-4, 2.2f, -22), yard.World(-3, 1.5f, -14)),
                     (10, yard.World(-4, 2.4f, -21), yard.World(-3, 1.5f, -14)));
                 film.Bind("SC93",
