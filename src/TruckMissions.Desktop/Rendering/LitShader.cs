@@ -4,28 +4,21 @@ using TruckMissions.Platform.Rendering;
 
 namespace TruckMissions.Desktop.Rendering;
 
-/// <summary>Our surface shader: one sun with ambient light worked out per vertex, shadows from the shadow map, distance fog.</summary>
+/// <summary>
+/// Our surface shader: one sun with ambient light worked out per vertex, shadows from the shadow map,
+/// distance fog. It is built twice, with and without shadows, so a frame drawn without them neither
+/// runs nor hands between its stages anything only shadows need.
+/// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
     /// <summary>Texture unit the shadow map is bound to, clear of the units raylib gives material maps.</summary>
     private const int ShadowUnit = 10;
 
-    private readonly Shader shader;
-    private readonly Raylib_cs.Material material;
+    private readonly LitProgram plain = new(ShaderSource.Load("lit"));
+    private readonly LitProgram shadowed = new(ShaderSource.Load("lit", "SHADOWS"));
+    private Raylib_cs.Material material;
     private readonly TextureCache textures;
-    private readonly int emissiveLocation;
-    private readonly int sunDirectionLocation;
-    private readonly int sunColourLocation;
-    private readonly int ambientLocation;
-    private readonly int viewPositionLocation;
-    private readonly int fogColourLocation;
-    private readonly int fogRangeLocation;
-    private readonly int shadowsOnLocation;
-    private readonly int shadowMapLocation;
-    private readonly int shadowTexelLocation;
-    private readonly int softShadowsLocation;
-    private readonly int lightViewProjectionLocation;
-    private readonly int texturedLocation;
+    private LitProgram current;
     private float emissive = -1;
     private int textured = -1;
     private bool shadowBound;
@@ -33,42 +26,31 @@ internal sealed unsafe class LitShader : IDisposable
     public LitShader(TextureCache textures)
     {
         this.textures = textures;
-        shader = ShaderSource.Load("lit");
         material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-        emissiveLocation = Raylib.GetShaderLocation(shader, "emissive");
-        texturedLocation = Raylib.GetShaderLocation(shader, "textured");
-        sunDirectionLocation = Raylib.GetShaderLocation(shader, "sunDirection");
-        sunColourLocation = Raylib.GetShaderLocation(shader, "sunColour");
-        ambientLocation = Raylib.GetShaderLocation(shader, "ambientColour");
-        viewPositionLocation = Raylib.GetShaderLocation(shader, "viewPosition");
-        fogColourLocation = Raylib.GetShaderLocation(shader, "fogColour");
-        fogRangeLocation = Raylib.GetShaderLocation(shader, "fogRange");
-        shadowsOnLocation = Raylib.GetShaderLocation(shader, "shadowsOn");
-        shadowMapLocation = Raylib.GetShaderLocation(shader, "shadowMap");
-        shadowTexelLocation = Raylib.GetShaderLocation(shader, "shadowTexel");
-        softShadowsLocation = Raylib.GetShaderLocation(shader, "softShadows");
-        lightViewProjectionLocation = Raylib.GetShaderLocation(shader, "lightViewProjection");
+        current = plain;
+        material.Shader = plain.Shader;
     }
 
     /// <summary>Sets what every surface of the frame shares; a null shadow map draws without shadows.</summary>
     public void BeginFrame(in Lighting lighting, Vector3 eye, ShadowMap? shadows, bool softShadows)
     {
-        Raylib.SetShaderValue(shader, sunDirectionLocation, lighting.SunDirection, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, sunColourLocation, lighting.SunColour, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, ambientLocation, lighting.Ambient, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, viewPositionLocation, eye, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, fogColourLocation, lighting.FogColour, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, fogRangeLocation, new Vector2(lighting.FogStart, lighting.FogEnd), ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(shader, shadowsOnLocation, shadows is null ? 0 : 1, ShaderUniformDataType.Int);
+        current = shadows is null ? plain : shadowed;
+        material.Shader = current.Shader;
+        var shader = current.Shader;
+        Raylib.SetShaderValue(shader, current.SunDirection, lighting.SunDirection, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, current.SunColour, lighting.SunColour, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, current.Ambient, lighting.Ambient, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, current.ViewPosition, eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, current.FogColour, lighting.FogColour, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, current.FogRange, new Vector2(lighting.FogStart, lighting.FogEnd), ShaderUniformDataType.Vec2);
         if (shadows is not null)
         {
-            Raylib.SetShaderValueMatrix(shader, lightViewProjectionLocation, shadows.LightViewProjection);
-            Raylib.SetShaderValue(shader, shadowTexelLocation, 1f / shadows.Size, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(shader, softShadowsLocation, softShadows ? 1 : 0, ShaderUniformDataType.Int);
+            Raylib.SetShaderValueMatrix(shader, current.LightViewProjection, shadows.LightViewProjection);
+            Raylib.SetShaderValue(shader, current.ShadowTexel, 1f / shadows.Size, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(shader, current.SoftShadows, softShadows ? 1 : 0, ShaderUniformDataType.Int);
             Rlgl.ActiveTextureSlot(ShadowUnit);
             Rlgl.EnableTexture(shadows.DepthTexture);
-            Raylib.SetShaderValue(shader, shadowMapLocation, ShadowUnit, ShaderUniformDataType.Int);
+            Raylib.SetShaderValue(shader, current.ShadowMap, ShadowUnit, ShaderUniformDataType.Int);
             Rlgl.ActiveTextureSlot(0);
             shadowBound = true;
         }
@@ -86,7 +68,7 @@ internal sealed unsafe class LitShader : IDisposable
         if (glow != emissive)
         {
             emissive = glow;
-            Raylib.SetShaderValue(shader, emissiveLocation, glow, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(current.Shader, current.Emissive, glow, ShaderUniformDataType.Float);
         }
         // A plain colour skips the texture fetch, the dearest thing a software renderer does per pixel.
         var texture = textures.Get(surface.Texture);
@@ -94,7 +76,7 @@ internal sealed unsafe class LitShader : IDisposable
         if (hasTexture != textured)
         {
             textured = hasTexture;
-            Raylib.SetShaderValue(shader, texturedLocation, hasTexture, ShaderUniformDataType.Int);
+            Raylib.SetShaderValue(current.Shader, current.Textured, hasTexture, ShaderUniformDataType.Int);
         }
         material.Maps[(int)MaterialMapIndex.Albedo].Color = tint.ToRaylib();
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
@@ -115,6 +97,37 @@ internal sealed unsafe class LitShader : IDisposable
     public void Dispose()
     {
         Raylib.MemFree(material.Maps);
-        Raylib.UnloadShader(shader);
+        Raylib.UnloadShader(plain.Shader);
+        Raylib.UnloadShader(shadowed.Shader);
+    }
+
+    /// <summary>One build of the shader and where its uniforms are; those a build lacks are at -1, which GL ignores.</summary>
+    private sealed class LitProgram(Shader shader)
+    {
+        public Shader Shader { get; } = shader;
+
+        public int Emissive { get; } = Raylib.GetShaderLocation(shader, "emissive");
+
+        public int Textured { get; } = Raylib.GetShaderLocation(shader, "textured");
+
+        public int SunDirection { get; } = Raylib.GetShaderLocation(shader, "sunDirection");
+
+        public int SunColour { get; } = Raylib.GetShaderLocation(shader, "sunColour");
+
+        public int Ambient { get; } = Raylib.GetShaderLocation(shader, "ambientColour");
+
+        public int ViewPosition { get; } = Raylib.GetShaderLocation(shader, "viewPosition");
+
+        public int FogColour { get; } = Raylib.GetShaderLocation(shader, "fogColour");
+
+        public int FogRange { get; } = Raylib.GetShaderLocation(shader, "fogRange");
+
+        public int ShadowMap { get; } = Raylib.GetShaderLocation(shader, "shadowMap");
+
+        public int ShadowTexel { get; } = Raylib.GetShaderLocation(shader, "shadowTexel");
+
+        public int SoftShadows { get; } = Raylib.GetShaderLocation(shader, "softShadows");
+
+        public int LightViewProjection { get; } = Raylib.GetShaderLocation(shader, "lightViewProjection");
     }
 }

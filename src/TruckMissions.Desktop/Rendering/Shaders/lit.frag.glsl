@@ -2,21 +2,24 @@
 
 in vec3 fragPosition;
 in vec2 fragTexCoord;
-in vec4 fragShaded;
-in vec3 fragSunlit;
+in vec4 fragSunlit;
+#ifdef SHADOWS
+in vec3 fragShaded;
 in vec4 fragLightPosition;
+#endif
 
 uniform sampler2D texture0;
 uniform int textured;
 uniform vec3 viewPosition;
 uniform vec3 fogColour;
 uniform vec2 fogRange;
-uniform int shadowsOn;
+
+out vec4 finalColor;
+
+#ifdef SHADOWS
 uniform sampler2D shadowMap;
 uniform float shadowTexel;
 uniform int softShadows;
-
-out vec4 finalColor;
 
 // Share of sunlight reaching the fragment: one sample, or four around it to soften the edge; shadows
 // fade out towards the border of the shadow map so its square never shows.
@@ -42,13 +45,16 @@ float sunlit()
     float edge = smoothstep(0.8, 1.0, max(fromCentre.x, fromCentre.y));
     return mix(lit, 1.0, edge);
 }
+#endif
 
 void main()
 {
-    vec3 colour = fragSunlit;
-    if (shadowsOn == 1 && fragLightPosition.w > 0.0)
-        colour = mix(fragShaded.rgb, fragSunlit, sunlit());
-    float alpha = fragShaded.a;
+    vec3 colour = fragSunlit.rgb;
+#ifdef SHADOWS
+    if (fragLightPosition.w > 0.0)
+        colour = mix(fragShaded, colour, sunlit());
+#endif
+    float alpha = fragSunlit.a;
     if (textured == 1)
     {
         vec4 texel = texture(texture0, fragTexCoord);
