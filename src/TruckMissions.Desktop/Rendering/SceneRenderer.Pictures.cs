@@ -1,4 +1,3 @@
-using Raylib_cs;
 using TruckMissions.Platform;
 using TruckMissions.Platform.Rendering;
 
@@ -17,25 +16,6 @@ internal sealed partial class SceneRenderer
     {
         var view = new Viewpoint(camera, (float)width / height, Quality.DrawDistance);
         var lighting = Lighting.For(Sun.ActiveIn(scene), view.Far);
-        Raylib.ClearBackground(new Colour(lighting.FogColour.X, lighting.FogColour.Y, lighting.FogColour.Z).ToRaylib());
-        Rlgl.SetClipPlanes(view.Near, view.Far);
-        Raylib.BeginMode3D(view.Raylib);
-        SeeLeftHanded(true);
-        CollectVisible(view);
-        Rlgl.DisableColorBlend();
-        lit.BeginFrame(lighting, view.Position, null, false);
-        DrawVisible(translucent: false);
-        lit.EndFrame();
-        if (Sky.ActiveIn(scene) is { } sky)
-        {
-            skyDrawer.Draw(sky, lighting, view.Position);
-            DrawCalls++;
-        }
-        Rlgl.EnableColorBlend();
-        lit.BeginFrame(lighting, view.Position, null, false);
-        DrawVisible(translucent: true);
-        lit.EndFrame();
-        SeeLeftHanded(false);
-        Raylib.EndMode3D();
+        DrawWorld(scene, view, lighting, null, false);
     }
 }

@@ -73,6 +73,17 @@ internal sealed partial class SceneRenderer : IDisposable
             picture.Begin(Math.Max(1, (int)(width * Math.Min(1f, quality.ResolutionScale))), Math.Max(1, (int)(height * Math.Min(1f, quality.ResolutionScale))));
         else
             picture.Release();
+        DrawWorld(scene, view, lighting, shadowMap, quality.SoftShadows);
+        if (offScreen)
+            picture.Present(width, height, quality.SmoothEdges);
+    }
+
+    /// <summary>
+    /// Clears to the fog colour and draws what the view sees: opaque surfaces, then the sky behind
+    /// them, then translucent surfaces over both. The main view and every camera picture share it.
+    /// </summary>
+    private void DrawWorld(Scene scene, in Viewpoint view, in Lighting lighting, ShadowMap? shadowMap, bool softShadows)
+    {
         Raylib.ClearBackground(new Colour(lighting.FogColour.X, lighting.FogColour.Y, lighting.FogColour.Z).ToRaylib());
         Rlgl.SetClipPlanes(view.Near, view.Far);
         Raylib.BeginMode3D(view.Raylib);
@@ -81,7 +92,7 @@ internal sealed partial class SceneRenderer : IDisposable
         // Opaque surfaces and the sky replace what is behind them: blending would only make a
         // software renderer read back every pixel it writes.
         Rlgl.DisableColorBlend();
-        lit.BeginFrame(lighting, view.Position, shadowMap, quality.SoftShadows);
+        lit.BeginFrame(lighting, view.Position, shadowMap, softShadows);
         DrawVisible(translucent: false);
         lit.EndFrame();
         if (Sky.ActiveIn(scene) is { } sky)
@@ -90,13 +101,11 @@ internal sealed partial class SceneRenderer : IDisposable
             DrawCalls++;
         }
         Rlgl.EnableColorBlend();
-        lit.BeginFrame(lighting, view.Position, shadowMap, quality.SoftShadows);
+        lit.BeginFrame(lighting, view.Position, shadowMap, softShadows);
         DrawVisible(translucent: true);
         lit.EndFrame();
         SeeLeftHanded(false);
         Raylib.EndMode3D();
-        if (offScreen)
-            picture.Present(width, height, quality.SmoothEdges);
     }
 
     /// <summary>
