@@ -14,6 +14,9 @@ public sealed class AmbientCaller : Behaviour
     private readonly Random gaps = new(5);
     private double untilNext;
     private bool inEarshot;
+    // Named at the first call, so later calls mid-drive format nothing.
+    private string? calledLabel;
+    private string? quietenedLabel;
 
     /// <summary>The object whose ears count, usually the player's truck; with none nothing is heard.</summary>
     public SceneObject? Listener { get; set; }
@@ -43,7 +46,7 @@ public sealed class AmbientCaller : Behaviour
             if (inEarshot)
             {
                 inEarshot = false;
-                Run(Quietened, "out of earshot");
+                Run(Quietened, quietenedLabel ??= $"{Object.Path} out of earshot");
             }
             return;
         }
@@ -57,13 +60,13 @@ public sealed class AmbientCaller : Behaviour
         if (untilNext > 0)
             return;
         untilNext = ShortestGap + (LongestGap - ShortestGap) * gaps.NextDouble();
-        Run(Calls, "called");
+        Run(Calls, calledLabel ??= $"{Object.Path} called");
     }
 
-    private void Run(List<Action> commands, string what)
+    private void Run(List<Action> commands, string label)
     {
         var scene = Object.Scene!;
         for (var i = 0; i < commands.Count; i++)
-            scene.RunCommand($"{Object.Path} {what}", commands[i]);
+            scene.RunCommand(label, commands[i]);
     }
 }
